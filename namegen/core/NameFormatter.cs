@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace DizizoRuzuzuved.Scripts;
+
+/// <summary>Gives generated names their display capitals.</summary>
+public static class NameFormatter
+{
+    private static readonly TextInfo s_textInfo = new CultureInfo("en-US", useUserOverride: false).TextInfo;
+
+    /// <summary>Title-cases by the en-US rules, whatever the device's language. Words in capitals stay as they are.</summary>
+    public static string ToTitleCase(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return s_textInfo.ToTitleCase(text);
+    }
+}

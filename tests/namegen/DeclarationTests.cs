@@ -1,0 +1,63 @@
+using System.Reflection;
+using DizizoRuzuzuved.Scripts.ModernNameGenerators;
+
+namespace DizizoRuzuzuved.Tests;
+
+/// <summary>
+/// What every generator declares. A part is written as the field that holds that very object, so the table also
+/// shows which generators share their parts, and with them their trained chains.
+/// </summary>
+public class DeclarationTests
+{
+    private static readonly Dictionary<Type, string> Declarations = new()
+    {
+        [typeof(SimplePersonNameGenerator)] = """
+            Name [American Dutch French German Icelandic Indian Irish Italian Japanese Russian Spanish Swedish]
+            Forename: "{0}" s_forename
+            s_forename = Markov 12 Word 2 [American Dutch French German Icelandic Indian Irish Italian Japanese Russian Spanish Swedish]
+            """,
+        [typeof(ComplexPersonNameGenerator)] = """
+            Name [Vietnamese]
+            Male: "{0} {1}" s_maleForename s_lastName
+            Female: "{0} {1}" s_femaleForename s_lastName
+            s_maleForename = Markov 12 Word 2 [Vietnamese]
+            s_femaleForename = MarkovOrItem 12 Word 2 [Vietnamese]
+            s_lastName = MarkovOrItem 12 Word 2 [Vietnamese]
+            """,
+    };
+
+    private static readonly Type[] Library = typeof(Definition).Assembly.GetExportedTypes();
+
+    public static TheoryData<Type> Generators => [.. Library.Where(type => type.IsSubclassOf(typeof(Definition)))];
+
+    [Theory]
+    [MemberData(nameof(Generators))]
+    public void Generator_declares_its_formats_and_every_format_gives_names(Type type)
+    {
+        var generator = (Definition)Activator.CreateInstance(type)!;
+
+        Assert.Equal(Declarations[type], string.Join('\n', Describe(generator)));
+        var random = new Random(1);
+        Assert.All(generator.DefinitionFormats, format => Assert.Matches(@"^\S(.*\S)?$", generator.Generate(random, format)));
+    }
+
+    private static IEnumerable<string> Describe(Definition generator)
+    {
+        yield return $"{generator.Name} [{string.Join(' ', generator.SupportedTypes)}]";
+
+        var fields = Library.Where(type => type == generator.GetType() || !type.IsSubclassOf(typeof(Definition)))
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.FieldType == typeof(PartDefinition))
+            .ToDictionary(
+                field => (PartDefinition)field.GetValue(null)!,
+                field => field.DeclaringType == generator.GetType() ? field.Name : $"{field.DeclaringType!.Name}.{field.Name}");
+
+        foreach (var format in generator.DefinitionFormats)
+            foreach (var template in format.Formats)
+                yield return $"{format.Name}: \"{template.Item1}\" {string.Join(' ', template.Item2.Select(part => fields[part]))}";
+
+        var used = generator.DefinitionFormats.SelectMany(format => format.Formats).SelectMany(template => template.Item2);
+        foreach (var (part, name) in fields.Where(field => used.Contains(field.Key)))
+            yield return $"{name} = {part.Mode} {part.MaxLength} {part.MarkovMode} {part.MarkovOrder} [{string.Join(' ', part.Source.Keys)}]";
+    }
+}
