@@ -1,4 +1,6 @@
 using System.Reflection;
+using DizizoRuzuzuved.Scripts.CityNameGenerators;
+using DizizoRuzuzuved.Scripts.ComonGenerators;
 using DizizoRuzuzuved.Scripts.ModernNameGenerators;
 
 namespace DizizoRuzuzuved.Tests;
@@ -23,6 +25,18 @@ public class DeclarationTests
             s_maleForename = Markov 12 Word 2 [Vietnamese]
             s_femaleForename = MarkovOrItem 12 Word 2 [Vietnamese]
             s_lastName = MarkovOrItem 12 Word 2 [Vietnamese]
+            """,
+        [typeof(CityNameGenerator)] = """
+            Name [Worldwide American Chinese Dutch English German Italian Japanese Russian Swiss]
+            Name: "{0}" s_forename
+            New/Old Name: "{0} {1}" s_description s_forename
+            s_description = Item 10 Word 2 [Worldwide]
+            s_forename = Markov 14 Word 2 [Worldwide American Chinese Dutch English German Italian Japanese Russian Swiss]
+            """,
+        [typeof(MineralGenerator)] = """
+            Mineral [Neutral]
+            Mineral: "{0}" s_minerals
+            s_minerals = MarkovOrItem 10 Word 2 [Neutral]
             """,
     };
 

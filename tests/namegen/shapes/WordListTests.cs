@@ -4,6 +4,8 @@ public class WordListTests
 {
     private static readonly Dictionary<string, ListShape> Shapes = new[]
     {
+        CityShapes.All,
+        MineralShapes.All,
         PersonShapes.All,
     }.SelectMany(shapes => shapes).ToDictionary(shape => shape.List);
 
