@@ -38,6 +38,24 @@ public class DeclarationTests
             Mineral: "{0}" s_minerals
             s_minerals = MarkovOrItem 10 Word 2 [Neutral]
             """,
+        [typeof(AnimalGenerator)] = """
+            Animal []
+            Animal: "{0}" s_animals
+            Fish: "{0}" s_fishes
+            Snake: "{0}" s_snakes
+            Bird: "{0}" s_birds
+            Dinosaurus: "{0}" s_dinosaurus
+            s_animals = Item 10 Word 2 [Neutral]
+            s_fishes = Item 10 Word 2 [Neutral]
+            s_snakes = Item 10 Word 2 [Neutral]
+            s_birds = Item 10 Word 2 [Neutral]
+            s_dinosaurus = Markov 10 Word 3 [Neutral]
+            """,
+        [typeof(ColorGenerator)] = """
+            Color [Simple Complex]
+            Color: "{0}" s_colors
+            s_colors = Item 10 Word 2 [Simple Complex]
+            """,
     };
 
     private static readonly Type[] Library = typeof(Definition).Assembly.GetExportedTypes();

@@ -7,6 +7,7 @@ public class WordListTests
         CityShapes.All,
         MineralShapes.All,
         PersonShapes.All,
+        AnimalAndColourShapes.All,
     }.SelectMany(shapes => shapes).ToDictionary(shape => shape.List);
 
     // Taken from the library, so that a list without a shape fails too.
