@@ -1,6 +1,7 @@
 using System.Reflection;
 using DizizoRuzuzuved.Scripts.CityNameGenerators;
 using DizizoRuzuzuved.Scripts.ComonGenerators;
+using DizizoRuzuzuved.Scripts.FantasyNameGenerators;
 using DizizoRuzuzuved.Scripts.ModernNameGenerators;
 
 namespace DizizoRuzuzuved.Tests;
@@ -55,6 +56,33 @@ public class DeclarationTests
             Color [Simple Complex]
             Color: "{0}" s_colors
             s_colors = Item 10 Word 2 [Simple Complex]
+            """,
+        [typeof(OrcNameGenerator)] = """
+            Orc [Neutral]
+            Forename Surname: "{0} {1}-{2}" OrcNames.Forename OrcNames.SurnamePrefix OrcNames.Surname
+            OrcNames.Forename = MarkovOrItem 10 Word 2 [Male Female]
+            OrcNames.SurnamePrefix = Item 10 Word 2 [Male Female]
+            OrcNames.Surname = Item 10 Word 2 [Neutral]
+            """,
+        [typeof(HumanNameGenerator)] = """
+            Human [Neutral]
+            Forename Surname: "{0} {1}{2}" HumanNames.Forename HumanNames.SurnamePrefix HumanNames.SurnameSuffix
+            HumanNames.Forename = MarkovOrItem 10 Word 2 [Male Female]
+            HumanNames.SurnamePrefix = Item 10 Word 2 [Neutral]
+            HumanNames.SurnameSuffix = Item 10 Word 2 [Neutral]
+            """,
+        [typeof(HalfOrcNameGenerator)] = """
+            HalfOrc [Neutral Male Female]
+            Orc Name: "{0} {1}-{2}" OrcNames.Forename OrcNames.SurnamePrefix OrcNames.Surname
+            Human Name: "{0} {1}{2}" HumanNames.Forename HumanNames.SurnamePrefix HumanNames.SurnameSuffix
+            Orc Forename, Human Surname: "{0} {1}{2}" OrcNames.Forename HumanNames.SurnamePrefix HumanNames.SurnameSuffix
+            Human Forename, Orc Surname: "{0} {1}-{2}" HumanNames.Forename OrcNames.SurnamePrefix OrcNames.Surname
+            HumanNames.Forename = MarkovOrItem 10 Word 2 [Male Female]
+            HumanNames.SurnamePrefix = Item 10 Word 2 [Neutral]
+            HumanNames.SurnameSuffix = Item 10 Word 2 [Neutral]
+            OrcNames.Forename = MarkovOrItem 10 Word 2 [Male Female]
+            OrcNames.SurnamePrefix = Item 10 Word 2 [Male Female]
+            OrcNames.Surname = Item 10 Word 2 [Neutral]
             """,
     };
 

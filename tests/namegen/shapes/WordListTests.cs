@@ -8,6 +8,7 @@ public class WordListTests
         MineralShapes.All,
         PersonShapes.All,
         AnimalAndColourShapes.All,
+        OrcAndHumanShapes.All,
     }.SelectMany(shapes => shapes).ToDictionary(shape => shape.List);
 
     // Taken from the library, so that a list without a shape fails too.
