@@ -84,6 +84,23 @@ public class DeclarationTests
             OrcNames.SurnamePrefix = Item 10 Word 2 [Male Female]
             OrcNames.Surname = Item 10 Word 2 [Neutral]
             """,
+        [typeof(ElfNameGenerator)] = """
+            Elf [Neutral Male Female]
+            Forename Surname: "{0}{1} {2}" ElfNames.ForenamePrefixConsonant ElfNames.ForenameSuffixVowel ElfNames.Surname
+            Forename Surname: "{0}{1} {2}" ElfNames.ForenamePrefixVowel ElfNames.ForenameSuffixConsonant ElfNames.Surname
+            Forename Surname: "{0} {1}{2}" ElfNames.Forename ElfNames.SurnamePrefix ElfNames.SurnameSuffix
+            Gender Forename Surname: "{0}{1} {2}" ElfNames.ForenamePrefixConsonant ElfNames.ForenameSuffixVowel ElfNames.Surname
+            Gender Forename Surname: "{0}{1} {2}" ElfNames.ForenamePrefixVowel ElfNames.ForenameSuffixConsonant ElfNames.Surname
+            Gender Forename Surname: "{0} {1}{2}" ElfNames.Forename ElfNames.SurnamePrefix ElfNames.SurnameSuffix
+            ElfNames.ForenamePrefixConsonant = Item 10 Word 2 [Neutral]
+            ElfNames.ForenamePrefixVowel = Item 10 Word 2 [Neutral]
+            ElfNames.ForenameSuffixVowel = Item 10 Word 2 [Neutral]
+            ElfNames.ForenameSuffixConsonant = Item 10 Word 2 [Neutral]
+            ElfNames.Surname = MarkovOrItem 12 Word 2 [Neutral]
+            ElfNames.SurnamePrefix = Item 10 Word 2 [Neutral]
+            ElfNames.SurnameSuffix = Item 10 Word 2 [Neutral]
+            ElfNames.Forename = MarkovOrItem 12 Word 2 [Male Female Neutral]
+            """,
     };
 
     private static readonly Type[] Library = typeof(Definition).Assembly.GetExportedTypes();

@@ -9,6 +9,7 @@ public class WordListTests
         PersonShapes.All,
         AnimalAndColourShapes.All,
         OrcAndHumanShapes.All,
+        ElfShapes.All,
     }.SelectMany(shapes => shapes).ToDictionary(shape => shape.List);
 
     // Taken from the library, so that a list without a shape fails too.
