@@ -101,6 +101,23 @@ public class DeclarationTests
             ElfNames.SurnameSuffix = Item 10 Word 2 [Neutral]
             ElfNames.Forename = MarkovOrItem 12 Word 2 [Male Female Neutral]
             """,
+        [typeof(HalfElfNameGenerator)] = """
+            HalfElf [Neutral Male Female]
+            Elf Name: "{0}{1} {2}" ElfNames.ForenamePrefixConsonant ElfNames.ForenameSuffixVowel ElfNames.Surname
+            Elf Name: "{0}{1} {2}" ElfNames.ForenamePrefixVowel ElfNames.ForenameSuffixConsonant ElfNames.Surname
+            Human Name: "{0} {1}{2}" HumanNames.Forename HumanNames.SurnamePrefix HumanNames.SurnameSuffix
+            Elf Forename, Human Surname: "{0}{1} {2}{3}" ElfNames.ForenamePrefixConsonant ElfNames.ForenameSuffixVowel HumanNames.SurnamePrefix HumanNames.SurnameSuffix
+            Elf Forename, Human Surname: "{0}{1} {2}{3}" ElfNames.ForenamePrefixVowel ElfNames.ForenameSuffixConsonant HumanNames.SurnamePrefix HumanNames.SurnameSuffix
+            Human Forename, Elf Surname: "{0} {1}" HumanNames.Forename ElfNames.Surname
+            ElfNames.ForenamePrefixConsonant = Item 10 Word 2 [Neutral]
+            ElfNames.ForenamePrefixVowel = Item 10 Word 2 [Neutral]
+            ElfNames.ForenameSuffixVowel = Item 10 Word 2 [Neutral]
+            ElfNames.ForenameSuffixConsonant = Item 10 Word 2 [Neutral]
+            ElfNames.Surname = MarkovOrItem 12 Word 2 [Neutral]
+            HumanNames.Forename = MarkovOrItem 10 Word 2 [Male Female]
+            HumanNames.SurnamePrefix = Item 10 Word 2 [Neutral]
+            HumanNames.SurnameSuffix = Item 10 Word 2 [Neutral]
+            """,
     };
 
     private static readonly Type[] Library = typeof(Definition).Assembly.GetExportedTypes();
