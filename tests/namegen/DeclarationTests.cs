@@ -118,6 +118,26 @@ public class DeclarationTests
             HumanNames.SurnamePrefix = Item 10 Word 2 [Neutral]
             HumanNames.SurnameSuffix = Item 10 Word 2 [Neutral]
             """,
+        [typeof(DwarfNorseNameGenerator)] = """
+            Dwarf (Norse) [Neutral Male Female]
+            Forename Surname: "{0} {1}{2}" s_forename DwarfNames.PrefixAdjective DwarfNames.SuffixNoun
+            Forename Surname: "{0} {1}{2}" s_forename DwarfNames.PrefixNoun DwarfNames.SuffixAdjective
+            DwarfNames.PrefixAdjective = Item 10 Word 2 [Neutral]
+            DwarfNames.SuffixNoun = Item 10 Word 2 [Neutral]
+            DwarfNames.PrefixNoun = Item 10 Word 2 [Neutral]
+            DwarfNames.SuffixAdjective = MarkovOrItem 12 Word 2 [Neutral]
+            s_forename = MarkovOrItem 12 Word 2 [Female Male]
+            """,
+        [typeof(DwarfVellimarNameGenerator)] = """
+            Dwarf (Vellimar) [Neutral]
+            Forename Surname: "{0} {1}{2}" s_forename DwarfNames.PrefixAdjective DwarfNames.SuffixNoun
+            Forename Surname: "{0} {1}{2}" s_forename DwarfNames.PrefixNoun DwarfNames.SuffixAdjective
+            DwarfNames.PrefixAdjective = Item 10 Word 2 [Neutral]
+            DwarfNames.SuffixNoun = Item 10 Word 2 [Neutral]
+            DwarfNames.PrefixNoun = Item 10 Word 2 [Neutral]
+            DwarfNames.SuffixAdjective = MarkovOrItem 12 Word 2 [Neutral]
+            s_forename = MarkovOrItem 12 Word 2 [Neutral]
+            """,
     };
 
     private static readonly Type[] Library = typeof(Definition).Assembly.GetExportedTypes();

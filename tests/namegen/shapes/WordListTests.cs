@@ -10,6 +10,7 @@ public class WordListTests
         AnimalAndColourShapes.All,
         OrcAndHumanShapes.All,
         ElfShapes.All,
+        DwarfShapes.All,
     }.SelectMany(shapes => shapes).ToDictionary(shape => shape.List);
 
     // Taken from the library, so that a list without a shape fails too.
