@@ -138,6 +138,36 @@ public class DeclarationTests
             DwarfNames.SuffixAdjective = MarkovOrItem 12 Word 2 [Neutral]
             s_forename = MarkovOrItem 12 Word 2 [Neutral]
             """,
+        [typeof(GnomeNameGenerator)] = """
+            Gnome [Neutral Male Female]
+            Forename Surname: "{0}{1} {2}{3}" s_firstSyllable s_secondSyllable GnomeNames.PrefixAdjective GnomeNames.SuffixNoun
+            Forename Surname: "{0}{1} {2}{3}" s_firstSyllable s_secondSyllable GnomeNames.PrefixNoun GnomeNames.SuffixAdjective
+            s_firstSyllable = Item 10 Word 2 [Female Male]
+            s_secondSyllable = Item 10 Word 2 [Female Male]
+            GnomeNames.PrefixAdjective = Item 10 Word 2 [Neutral]
+            GnomeNames.SuffixNoun = Item 10 Word 2 [Neutral]
+            GnomeNames.PrefixNoun = Item 10 Word 2 [Neutral]
+            GnomeNames.SuffixAdjective = MarkovOrItem 12 Word 2 [Neutral]
+            """,
+        [typeof(GoblinNameGenerator)] = """
+            Goblin [Neutral]
+            Forename Surname: "{0}{1}" s_firstSyllable s_secondSyllable
+            s_firstSyllable = Item 10 Word 2 [Neutral]
+            s_secondSyllable = Item 10 Word 2 [Neutral]
+            """,
+        [typeof(HalflingNameGenerator)] = """
+            Halfling [Neutral Male Female]
+            Forename Surname: "{0} {1}{2}" s_forename s_surnamePrefix s_surnameSuffix
+            s_forename = MarkovOrItem 10 Word 2 [Male Female]
+            s_surnamePrefix = Item 10 Word 2 [Neutral]
+            s_surnameSuffix = Item 10 Word 2 [Neutral]
+            """,
+        [typeof(HobbitNameGenerator)] = """
+            Hobbit [Male Female]
+            Forename Lastname: "{0} {1}" s_foreName s_lastName
+            s_foreName = Item 10 Word 2 [Male Female]
+            s_lastName = MarkovOrItem 10 Word 2 [Neutral]
+            """,
     };
 
     private static readonly Type[] Library = typeof(Definition).Assembly.GetExportedTypes();

@@ -11,6 +11,7 @@ public class WordListTests
         OrcAndHumanShapes.All,
         ElfShapes.All,
         DwarfShapes.All,
+        SmallFolkShapes.All,
     }.SelectMany(shapes => shapes).ToDictionary(shape => shape.List);
 
     // Taken from the library, so that a list without a shape fails too.
