@@ -1,8 +1,10 @@
 using System.Reflection;
 using DizizoRuzuzuved.Scripts.CityNameGenerators;
 using DizizoRuzuzuved.Scripts.ComonGenerators;
+using DizizoRuzuzuved.Scripts.FantasyGeneralGenerators;
 using DizizoRuzuzuved.Scripts.FantasyNameGenerators;
 using DizizoRuzuzuved.Scripts.ModernNameGenerators;
+using DizizoRuzuzuved.Scripts.PlanetGenerators;
 
 namespace DizizoRuzuzuved.Tests;
 
@@ -167,6 +169,58 @@ public class DeclarationTests
             Forename Lastname: "{0} {1}" s_foreName s_lastName
             s_foreName = Item 10 Word 2 [Male Female]
             s_lastName = MarkovOrItem 10 Word 2 [Neutral]
+            """,
+        [typeof(DragonbornNameGenerator)] = """
+            Dragonborn [Neutral]
+            Forename: "{0}{1}" s_syllable s_syllable s_syllable
+            Forename: "{0}{1}{2}" s_syllable s_syllable s_syllable
+            s_syllable = Item 10 Word 2 [Neutral]
+            """,
+        [typeof(TrollNameGenerator)] = """
+            Troll [Male Female]
+            Forename: "{0}" s_foreName
+            s_foreName = MarkovOrItem 10 Word 2 [Male Female]
+            """,
+        [typeof(CentaurNameGenerator)] = """
+            Centaur [Male Female]
+            Forename: "{0}{1}" s_prefix s_suffix
+            s_prefix = Item 10 Word 2 [Male Female]
+            s_suffix = Item 10 Word 2 [Male Female]
+            """,
+        [typeof(DungeonNameGenerator)] = """
+            Dungeon [Neutral]
+            Dungeon: "{0} of the {1} {2}" s_dungeonType s_adjective2 s_noun
+            Dungeon: "The {0} {1}" s_adjective s_dungeonType
+            s_adjective = Item 10 Word 2 [Neutral]
+            s_dungeonType = Item 10 Word 2 [Neutral]
+            s_adjective2 = Item 10 Word 2 [Neutral]
+            s_noun = Item 10 Word 2 [Neutral]
+            """,
+        [typeof(TribeNameGenerator)] = """
+            Tribe [Neutral]
+            Forename: "{0} {1} {2}" s_firstWord s_secondWord s_tribeType
+            s_firstWord = Item 10 Word 2 [Neutral]
+            s_secondWord = Item 10 Word 2 [Neutral]
+            s_tribeType = Item 10 Word 2 [Neutral]
+            """,
+        [typeof(PlanetNameGenerator)] = """
+            Name []
+            Name: "{0}" s_constellation
+            Name: "{0} {1}" s_constellation s_suffix
+            Name: "{0} {1}" s_prefix s_constellation
+            s_suffix = Item 10 Word 2 [Neutral]
+            s_prefix = Item 10 Word 2 [Neutral]
+            s_constellation = Markov 12 Word 2 [Neutral]
+            """,
+        [typeof(StarTrekPlanetNameGenerator)] = """
+            Name []
+            Name: "{0}" s_constellation
+            s_constellation = MarkovOrItem 16 Word 2 [Neutral]
+            """,
+        [typeof(StarWarsPlanetNameGenerator)] = """
+            Name []
+            Name: "{0}" s_constellation
+            s_constellation = MarkovOrItem 16 Word 2 [Neutral]
             """,
     };
 

@@ -12,6 +12,8 @@ public class WordListTests
         ElfShapes.All,
         DwarfShapes.All,
         SmallFolkShapes.All,
+        CreatureShapes.All,
+        PlaceShapes.All,
     }.SelectMany(shapes => shapes).ToDictionary(shape => shape.List);
 
     // Taken from the library, so that a list without a shape fails too.
