@@ -1,0 +1,15 @@
+namespace StockStill.Platform;
+
+/// <summary>Colours the unpainted vertices of every mesh drawn with it.</summary>
+public sealed class Material(Colour colour)
+{
+    public Colour Colour { get; set; } = colour;
+
+    /// <summary>From 0, lit by sun and sky, to 1, shining by itself.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>Matte surfaces have no highlights, which makes the large ones much cheaper to draw.</summary>
+    public bool Matte { get; init; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

@@ -1,0 +1,73 @@
+namespace StockStill.Platform;
+
+/// <summary>A corner of a triangle. The alpha of its colour says how far the material's colour multiplies it.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour);
+
+/// <summary>
+/// Triangles that never change; every operation makes a new mesh. A fresh shape takes the colour of its material
+/// until it is painted. Triangles wind clockwise when seen from outside.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    private readonly Vertex[] vertices = vertices;
+    private readonly int[] indices = indices;
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+
+    public static Mesh Merge(params IEnumerable<Mesh> parts)
+    {
+        var (allVertices, allIndices) = (new List<Vertex>(), new List<int>());
+        foreach (var part in parts)
+        {
+            foreach (var index in part.indices)
+                allIndices.Add(allVertices.Count + index);
+            allVertices.AddRange(part.vertices);
+        }
+
+        return new Mesh([.. allVertices], [.. allIndices]);
+    }
+
+    public Mesh Paint(Colour colour) => Map(vertex => vertex with { Colour = colour with { A = 0 } });
+
+    /// <summary>Keeps taking the material's colour, but darker (below 1) or lighter (above).</summary>
+    public Mesh Shade(float factor) => Map(vertex => vertex with { Colour = new Colour(factor, factor, factor) });
+
+    public Mesh At(float x, float y, float z) => At(new Vector3(x, y, z));
+
+    public Mesh At(Vector3 offset) => Map(vertex => vertex with { Position = vertex.Position + offset });
+
+    public Mesh Turned(float pitch = 0, float yaw = 0, float roll = 0)
+    {
+        var turn = Rotations.Of(pitch, yaw, roll);
+        return Map(vertex => new(Vector3.Transform(vertex.Position, turn), Vector3.Transform(vertex.Normal, turn), vertex.Colour));
+    }
+
+    public Mesh Scaled(float factor) => Scaled(factor, factor, factor);
+
+    public Mesh Scaled(float x, float y, float z)
+    {
+        var scale = new Vector3(x, y, z);
+        return Map(vertex => new(vertex.Position * scale, Vector3.Normalize(vertex.Normal / scale), vertex.Colour));
+    }
+
+    /// <summary>The mesh together with its mirror image across x = 0.</summary>
+    public Mesh Paired() => Merge(this, new Mesh(Scaled(-1, 1, 1).vertices, [.. indices.Reverse()]));
+
+    /// <summary>Copies spread evenly round the y axis.</summary>
+    public Mesh Around(int count) => Merge(Enumerable.Range(0, count).Select(i => Turned(yaw: 360f * i / count)));
+
+    /// <summary>Moves every point through a smooth function, and lets the normals follow.</summary>
+    public Mesh Bent(Func<Vector3, Vector3> bend) => Map(vertex =>
+    {
+        const float Step = 0.005f;
+        var axis = Math.Abs(vertex.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
+        var across = Vector3.Normalize(Vector3.Cross(vertex.Normal, axis));
+        var along = Vector3.Cross(vertex.Normal, across);
+        var moved = bend(vertex.Position);
+        var normal = Vector3.Cross(bend(vertex.Position + across * Step) - moved, bend(vertex.Position + along * Step) - moved);
+        return new Vertex(moved, Vector3.Normalize(normal), vertex.Colour);
+    });
+
+    private Mesh Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
+}

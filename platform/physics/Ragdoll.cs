@@ -1,0 +1,131 @@
+namespace StockStill.Platform;
+
+public enum RagdollState
+{
+    Animated,
+    Limp,
+    GettingUp,
+}
+
+/// <summary>The ragdoll controller, on a runner's root object: keeps it upright, lets it fall, and gets it up again.</summary>
+public sealed class Ragdoll : Component
+{
+    private const float ShortestFall = 1;
+    private const float LongestFall = 3;
+    private const float RestSpeed = 0.3f;
+    private const float RestSeconds = 0.3f;
+    private const float HardestKick = 7;
+
+    // Safety measured in time would let one bar knock the same runner down for ever.
+    private const float SafeRun = 2;
+
+    private LimpBody? limp;
+    private Rise? rise;
+    private Vector3 fellAt;
+    private float timeInState;
+    private float timeAtRest;
+
+    /// <summary>Stands in for the limbs while the runner is on its feet.</summary>
+    public required Collider Capsule { get; init; }
+
+    public required float Radius { get; init; }
+
+    /// <summary>The pelvis, then the chest, then the rest, each after the limb that it hangs from.</summary>
+    public required Limb[] Limbs { get; init; }
+
+    public Action? LostBalance { get; set; }
+    public Action? GotUp { get; set; }
+    public bool CanGetUp { get; set; } = true;
+    public RagdollState State { get; private set; }
+
+    internal UprightBody Upright { get; private set; } = null!;
+
+    /// <summary>Collapses on the spot, with a nudge to the upper body so that it topples and does not just sit down.</summary>
+    public void GoLimp()
+    {
+        if (State == RagdollState.Limp)
+            return;
+
+        // Derived from the place, so that falls differ without disturbing the game's own random draws.
+        var nudge = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(180 + 70 * MathF.Sin(977 * SceneObject.Position.Length())));
+        var pelvisHeight = Limbs[0].Bone.Position.Y;
+        Fall(limb => Upright.Velocity * 0.5f + nudge * Math.Max(0, limb.Collider.Centre.Y - pelvisHeight) * 4.5f);
+    }
+
+    protected internal override void OnCreate()
+    {
+        Upright = new UprightBody(SceneObject, Capsule, Radius);
+        Enter(RagdollState.Animated);
+        Physics.Ragdolls.Add(this);
+    }
+
+    protected internal override void OnRemove()
+    {
+        limp?.Remove();
+        Physics.Ragdolls.Remove(this);
+    }
+
+    internal void Step(float seconds)
+    {
+        timeInState += seconds;
+        if (limp is not null)
+            Lie(limp, seconds);
+        else if (Upright.Step(Physics, seconds) is { } blow)
+            LoseBalance(blow);
+        else if (rise is not null)
+            GetUp(rise);
+    }
+
+    /// <summary>The throw is scripted: real contact with a driven obstacle would crush limbs through walls.</summary>
+    private void LoseBalance(Blow blow)
+    {
+        var kick = Vector3.Normalize(blow.Velocity) * Math.Min(1.3f * blow.Velocity.Length(), HardestKick);
+        Fall(limb => 2 * Vector3.UnitY
+            + Vector3.Lerp(Upright.Velocity, kick, Math.Max(0.4f, 1 - 0.6f * Math.Abs(limb.Collider.Centre.Y - blow.Point.Y))));
+        LostBalance?.Invoke();
+    }
+
+    private void Fall(Func<Limb, Vector3> velocityOf)
+    {
+        (limp, rise) = (new LimpBody(Physics.LimbWorld, Limbs, velocityOf), null);
+        (fellAt, timeAtRest) = (SceneObject.Position, 0);
+        Enter(RagdollState.Limp);
+    }
+
+    private void Lie(LimpBody body, float seconds)
+    {
+        // The root stays under the pelvis, so that the camera and the ranking follow a throw.
+        SceneObject.Position = body.PelvisPosition with { Y = fellAt.Y };
+        body.PoseBones();
+
+        timeAtRest = body.TrunkSpeed < RestSpeed ? timeAtRest + seconds : 0;
+        if (!CanGetUp || timeInState < ShortestFall || (timeAtRest < RestSeconds && timeInState < LongestFall))
+            return;
+
+        body.Remove();
+        (limp, rise) = (null, new Rise(SceneObject, Limbs));
+        Upright.Settle();
+        Upright.ImmuneDistance = Vector3.Distance(fellAt, SceneObject.Position) + SafeRun;
+        Capsule.FollowObject();
+        Enter(RagdollState.GettingUp);
+    }
+
+    private void GetUp(Rise rising)
+    {
+        rising.PoseBones(timeInState);
+        if (timeInState < Rise.Seconds)
+            return;
+
+        rise = null;
+        Enter(RagdollState.Animated);
+        GotUp?.Invoke();
+    }
+
+    private void Enter(RagdollState state)
+    {
+        (State, timeInState) = (state, 0);
+        Capsule.Enabled = state != RagdollState.Limp;
+        foreach (var limb in Limbs)
+            limb.Collider.Enabled = state == RagdollState.Limp;
+    }
+}

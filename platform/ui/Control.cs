@@ -1,0 +1,24 @@
+namespace StockStill.Platform;
+
+/// <summary>An area that takes the pointer from whatever lies under it. By itself it does nothing else, as a panel needs.</summary>
+public class Control(Vector2 size) : Component
+{
+    public Vector2 Size { get; } = size;
+
+    internal bool IsHighlighted { get; set; }
+
+    /// <summary>The pointer-exit notification: drops the highlighted look.</summary>
+    public void PointerExit() => IsHighlighted = false;
+
+    internal bool Contains(Vector2 point)
+    {
+        if (!Matrix4x4.Invert(SceneObject.WorldMatrix, out var toLocal))
+            return false;
+        var offset = Vector2.Abs(Vector2.Transform(point, toLocal));
+        return offset.X <= Size.X / 2 && offset.Y <= Size.Y / 2;
+    }
+
+    internal virtual void Click()
+    {
+    }
+}

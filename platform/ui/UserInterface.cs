@@ -1,0 +1,124 @@
+namespace StockStill.Platform;
+
+/// <summary>Routes the pointer and the keyboard to controls, and keeps the selection.</summary>
+public sealed class UserInterface
+{
+    private readonly List<Canvas> canvases = [];
+    private Control? hovered;
+
+    /// <summary>From the bottom up.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    public SceneObject? Selected { get; private set; }
+
+    /// <summary>True while the previous selection is being told that it has lost it.</summary>
+    public bool IsChangingSelection { get; private set; }
+
+    /// <summary>The text input that has the keyboard, if any.</summary>
+    public TextInput? Typing => Topmost<TextInput>(null);
+
+    internal Control? Pressed { get; private set; }
+    internal List<KeepInView> KeptInView { get; } = [];
+
+    public void Select(SceneObject? target)
+    {
+        if (target == Selected)
+            return;
+
+        IsChangingSelection = true;
+        foreach (var component in Selected?.Components ?? [])
+            component.OnDeselect();
+        Selected = target;
+        IsChangingSelection = false;
+    }
+
+    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void Handle(ReadOnlySpan<InputEvent> events, int screenHeight)
+    {
+        if (Selected is { IsLive: false })
+            Select(null);
+        if (hovered is { SceneObject.IsLive: false })
+            Hover(null);
+
+        foreach (var input in events)
+        {
+            if (input.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp)
+            {
+                var point = new Vector2(input.Position.X, screenHeight - input.Position.Y) * Canvas.Height / screenHeight;
+                Hover(Topmost<Control>(point));
+            }
+
+            Act(input);
+        }
+    }
+
+    private void Act(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.PointerDown:
+                Pressed = hovered;
+                Select(hovered?.SceneObject);
+                hovered?.IsHighlighted = true;
+                break;
+            case InputKind.PointerUp:
+                var clicked = Pressed == hovered ? Pressed : null;
+                Pressed = null;
+                clicked?.Click();
+                break;
+            case InputKind.PointerCancel:
+                Pressed = null;
+                Hover(null);
+                break;
+            case InputKind.KeyDown:
+                Typing?.Press(input.Key);
+                break;
+            case InputKind.Text:
+                Typing?.Type(input.Text);
+                break;
+        }
+    }
+
+    private void Hover(Control? control)
+    {
+        if (control == hovered)
+            return;
+
+        hovered?.PointerExit();
+        hovered = control;
+        if (control is null)
+            return;
+
+        control.IsHighlighted = true;
+        foreach (var component in control.SceneObject.Components)
+            component.OnPointerEnter();
+    }
+
+    private T? Topmost<T>(Vector2? under) where T : Component
+    {
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (Search(canvases[i].SceneObject) is { } found)
+                return found;
+        }
+
+        return null;
+
+        T? Search(SceneObject node)
+        {
+            if (!node.IsLive)
+                return null;
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (Search(node.Children[i]) is { } found)
+                    return found;
+            }
+
+            var own = node.Find<T>();
+            return own is Control control && under is { } point && !control.Contains(point) ? null : own;
+        }
+    }
+}
