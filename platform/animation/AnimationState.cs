@@ -17,9 +17,12 @@ public sealed class AnimationState(Sampler sample)
     public static AnimationState Holding(float value) => new((_, _, channels) => channels[0] = value);
 }
 
-/// <summary>A change from any other state to <paramref name="To"/>.</summary>
+/// <summary>A change of state that is made as soon as its condition holds.</summary>
 public sealed record Transition(AnimationState To, float BlendSeconds, Predicate<Animator> Condition)
 {
+    /// <summary>Null stands for any state.</summary>
+    public AnimationState? From { get; init; }
+
     public static Transition OnTrigger(string name, AnimationState to, float blendSeconds) =>
         new(to, blendSeconds, animator => animator.TakeTrigger(name));
 

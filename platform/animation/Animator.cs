@@ -60,7 +60,7 @@ public sealed class Animator : Component
     {
         foreach (var transition in Transitions)
         {
-            if (!transition.Condition(this) || transition.To == state)
+            if ((transition.From ?? state) != state || !transition.Condition(this) || transition.To == state)
                 continue;
             channels.CopyTo(blendFrom, 0);
             (state, blendSeconds, time) = (transition.To, transition.BlendSeconds, 0);

@@ -69,5 +69,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return new Vertex(moved, Vector3.Normalize(normal), vertex.Colour);
     });
 
+    /// <summary>Wraps a flat shape round the front of a lathed body: x runs round it, and z is the height above it.</summary>
+    public Mesh WrappedOn(Func<float, float> radiusAt) => Bent(point =>
+    {
+        var radius = radiusAt(point.Y);
+        var (sin, cos) = MathF.SinCos(point.X / radius);
+        return new Vector3((radius + point.Z) * sin, point.Y, (radius + point.Z) * cos);
+    });
+
     private Mesh Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
 }

@@ -44,8 +44,8 @@ public static class Shapes
     public static Mesh Dome(float radius, int sides = 16) => Lathe(sides, Arc(0, 0, radius, 0, 90, Math.Max(2, sides / 4)));
 
     /// <summary>Two half spheres whose centres lie <paramref name="length"/> apart.</summary>
-    public static Mesh Capsule(float radius, float length, int sides = 10) =>
-        Lathe(sides, [.. Arc(0, -length / 2, radius, -90, 0, 2), .. Arc(0, length / 2, radius, 0, 90, 2)]);
+    public static Mesh Capsule(float radius, float length, int sides = 8) =>
+        Lathe(sides, [.. Arc(0, -length / 2, radius, -90, 0, sides / 4), .. Arc(0, length / 2, radius, 0, 90, sides / 4)]);
 
     /// <summary>Stands on y = 0.</summary>
     public static Mesh Cylinder(float radius, float height, int sides = 16) =>
@@ -55,8 +55,9 @@ public static class Shapes
     public static Mesh Puck(float radius, float height, float rounding, int sides = 20) =>
         Lathe(sides, [(0, 0), (radius, 0), .. Arc(radius - rounding, height - rounding, rounding, 0, 90, 3), (0, height)]);
 
-    /// <summary>Stands on y = 0.</summary>
-    public static Mesh Cone(float radius, float height, int sides = 16) => Lathe(sides, (0, 0), (radius, 0), (0, height));
+    /// <summary>Stands on y = 0. With several rings it can be bent.</summary>
+    public static Mesh Cone(float radius, float height, int sides = 16, int rings = 1) =>
+        Lathe(sides, [(0, 0), .. Enumerable.Range(0, rings + 1).Select(i => (radius * (rings - i) / rings, height * i / rings))]);
 
     public static Mesh Ring(float radius, float thickness, int sides = 20) => Lathe(sides, Arc(radius, 0, thickness, -180, 180, 8));
 

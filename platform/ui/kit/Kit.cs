@@ -25,7 +25,7 @@ public static class Kit
 
     /// <summary>Covers the whole picture, with a margin that keeps its soft edge out of sight.</summary>
     public static SceneObject Sheet(Colour colour) =>
-        Plate(Canvas.Width + 8, Canvas.Height + 8, colour, 0).At(Middle, Canvas.Height / 2f);
+        Plate(Canvas.Width + 16, Canvas.Height + 16, colour, 8).At(Middle, Canvas.Height / 2f);
 
     /// <summary>A sheet that also takes every click.</summary>
     public static SceneObject Blocker(Colour colour) => Sheet(colour).With(new Control(new Vector2(Canvas.Width, Canvas.Height)));

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace StockStill.Desktop;
+
+/// <summary>Turns SDL's queue into the engine's input events. SDL reports the first touch as the mouse.</summary>
+internal sealed unsafe class EventReader(GameWindow window)
+{
+    private readonly List<InputEvent> events = [];
+
+    public ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(events);
+
+    /// <summary>Gathers all that has happened since the last call; false once the window has been closed.</summary>
+    public bool Poll()
+    {
+        events.Clear();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+                return false;
+            if (Translate(next) is { } input)
+                events.Add(input);
+        }
+
+        return true;
+    }
+
+    private static Key? KeyOf(SDL_KeyboardEvent key) => key.scancode switch
+    {
+        SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_Scancode.SDL_SCANCODE_DELETE => Key.Delete,
+        SDL_Scancode.SDL_SCANCODE_LEFT => Key.Left,
+        SDL_Scancode.SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_Scancode.SDL_SCANCODE_HOME => Key.Home,
+        SDL_Scancode.SDL_SCANCODE_END => Key.End,
+        _ when key.repeat => null, // only the editing keys repeat
+        SDL_Scancode.SDL_SCANCODE_ESCAPE or SDL_Scancode.SDL_SCANCODE_AC_BACK => Key.Back,
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
+        SDL_Scancode.SDL_SCANCODE_1 => Key.Digit1,
+        SDL_Scancode.SDL_SCANCODE_2 => Key.Digit2,
+        _ => null,
+    };
+
+    private InputEvent? Translate(SDL_Event next) => next.Type switch
+    {
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent(InputKind.PointerMove, window.ToPicture(next.motion.x, next.motion.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent(next.button.down ? InputKind.PointerDown : InputKind.PointerUp, window.ToPicture(next.button.x, next.button.y)),
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent(InputKind.PointerCancel),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key => new InputEvent(InputKind.KeyDown, Key: key),
+        SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent(InputKind.Text, Text: next.text.GetText() ?? ""),
+        _ => null,
+    };
+}

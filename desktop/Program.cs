@@ -1,0 +1,60 @@
+using DizizoRuzuzuved.Sample;
+using StockStill.Content;
+
+namespace StockStill.Desktop;
+
+internal static class Program
+{
+    private const string Usage = """
+        Usage: StockStill [--names]
+          with no argument, plays the game
+          --names  opens the name generator's demonstration screens
+        """;
+
+    private static int Main(string[] args)
+    {
+        if (args is not ([] or ["--names"]))
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        try
+        {
+            Run(showNames: args.Length > 0);
+            return 0;
+        }
+        catch (NoDisplayException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(bool showNames)
+    {
+        using var window = new GameWindow(Game.Title);
+        var host = new DesktopHost();
+        using var engine = new Engine(host, showNames ? null : DesktopHost.SaveFolder);
+        if (showNames)
+            DemoScreens.Launch(engine);
+        else
+            Game.Launch(engine, GameSettings.Load(AppContext.BaseDirectory, host));
+
+        var renderer = new Renderer(window.Gl);
+        var events = new EventReader(window);
+        var pacer = new FramePacer(window.HasVerticalSync);
+        using var speakers = new Speakers(host);
+        while (events.Poll())
+        {
+            var picture = window.Picture;
+            engine.Input.ScreenHeight = picture.Height;
+            engine.Tick(pacer.BeginFrame(), events.Events);
+            window.WantText(engine.Ui.Typing is not null);
+            speakers.Play(engine.Sound);
+            renderer.Draw(engine, picture);
+            window.Present();
+            pacer.EndFrame();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace StockStill.Desktop;
+
+/// <summary>A mesh in the graphics card's memory, with the box that holds it.</summary>
+internal sealed unsafe class GpuMesh
+{
+    private readonly GL gl;
+    private readonly uint vertexArray;
+    private readonly uint[] buffers = new uint[2];
+    private readonly uint indexCount;
+    private readonly Vector3 centre;
+    private readonly Vector3 halfSize;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        indexCount = (uint)mesh.Indices.Length;
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        gl.GenBuffers(buffers);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.DescribeVertices(3, 3, 4);
+
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var vertex in mesh.Vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        (centre, halfSize) = ((min + max) / 2, (max - min) / 2);
+    }
+
+    /// <summary>False when the box lies wholly beyond one of the four sides of the view.</summary>
+    public bool MayBeSeen(in Matrix4x4 toClip)
+    {
+        // How far inside the left, right, bottom and top planes a point of clip space is.
+        static Vector4 Inside(Vector4 clip) => new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y);
+
+        var furthestInside = Inside(Vector4.Transform(centre, toClip)) + Vector4.Abs(Inside(toClip.X)) * halfSize.X
+            + Vector4.Abs(Inside(toClip.Y)) * halfSize.Y + Vector4.Abs(Inside(toClip.Z)) * halfSize.Z;
+        return Vector4.GreaterThanAll(furthestInside, Vector4.Zero);
+    }
+
+    public void Draw()
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Delete()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffers(buffers);
+    }
+}
+
+/// <summary>Uploads each mesh on first use.</summary>
+internal sealed class GpuMeshes(GL gl)
+{
+    private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+
+    public GpuMesh this[Mesh mesh] => uploaded.TryGetValue(mesh, out var found) ? found : uploaded[mesh] = new GpuMesh(gl, mesh);
+
+    /// <summary>Makes the card hold just these, so that none is uploaded in the middle of play and none is left behind.</summary>
+    public void HoldOnly(HashSet<Mesh> meshes)
+    {
+        foreach (var unused in uploaded.Keys.Except(meshes).ToList())
+        {
+            uploaded[unused].Delete();
+            uploaded.Remove(unused);
+        }
+
+        foreach (var mesh in meshes)
+            _ = this[mesh];
+    }
+}

@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+
+namespace StockStill.Desktop;
+
+/// <summary>Draws what the engine's scene holds.</summary>
+internal sealed class Renderer
+{
+    private readonly GL gl;
+    private readonly GpuMeshes meshes;
+    private readonly Atlas atlas;
+    private readonly WorldRenderer world;
+    private readonly WidgetRenderer widgets;
+    private string? preparedScene;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        var font = new Font();
+        meshes = new GpuMeshes(gl);
+        atlas = new Atlas(gl, font);
+        world = new WorldRenderer(gl, meshes);
+        widgets = new WidgetRenderer(gl, font, atlas, world);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        gl.ClearColor(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B, 1);
+    }
+
+    public void Draw(Engine engine, Picture picture)
+    {
+        if (engine.Scenes.Current != preparedScene)
+            Prepare(engine.Scenes);
+        atlas.WarmUp();
+
+        var camera = engine.Scenes.MainCamera ?? throw new InvalidOperationException($"\"{engine.Scenes.Current}\" has no camera.");
+        world.CastShadows(camera, engine.Scenes.Components);
+        Clear(picture);
+        world.Draw(camera);
+        widgets.Draw(engine, camera, picture);
+    }
+
+    public void Clear(Picture picture)
+    {
+        gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Readies what the scene's hidden objects need as well, so that showing them causes no hitch.</summary>
+    private void Prepare(Scenes scenes)
+    {
+        preparedScene = scenes.Current;
+        meshes.HoldOnly([.. scenes.Components.OfType<MeshRenderer>().SelectMany(renderer => renderer.Parts, (_, part) => part.Mesh)]);
+        foreach (var image in scenes.Components.OfType<Image>())
+            atlas.SpriteOf(image.Icon);
+    }
+}

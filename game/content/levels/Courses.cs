@@ -1,0 +1,50 @@
+using static StockStill.Content.Obstacles;
+
+namespace StockStill.Content;
+
+/// <summary>The level list. Saved games hold indexes into it, and a new player starts on the first.</summary>
+public static class Courses
+{
+    public static readonly IReadOnlyList<Course> All =
+    [
+        new("Play Mat", 40, Colour.Hex(0xF3E4C4), () =>
+        [
+            Drum(-2.4f, 9),
+            RingStack(2.6f, 19),
+            Ball(-1.6f, 30),
+        ]),
+        new("Spinning Tops", 41, Colour.Hex(0xD9EDDC), () =>
+        [
+            Spinner(-2.2f, 8, turnsRight: true),
+            Drum(3.6f, 15),
+            Spinner(2.2f, 22, turnsRight: false),
+            Ball(-3.6f, 28),
+            Spinner(-2.2f, 35, turnsRight: true),
+        ]),
+        new("Pendulums", 41, Colour.Hex(0xE6E0F5), () =>
+        [
+            Pendulum(-2.2f, 8, phase: 0),
+            RingStack(-3.4f, 13),
+            Pendulum(2.2f, 18, phase: 0.3f),
+            Pendulum(-2.2f, 28, phase: 0.6f),
+            Drum(3.4f, 33),
+            Pendulum(-2.2f, 36, phase: 0.1f),
+        ]),
+        new("Skittle Alley", 43, Colour.Hex(0xD8E9F6), () =>
+        [
+            Slider(7, phase: 0),
+            .. Skittles(13, rows: 4),
+            Slider(26, phase: 0.5f),
+            .. Skittles(32, rows: 3),
+        ]),
+        new("Toy Box", 44, Colour.Hex(0xF9E0DC), () =>
+        [
+            Spinner(2.2f, 7, turnsRight: false),
+            Ball(-3.6f, 11),
+            .. Skittles(16, rows: 3),
+            Pendulum(-2.2f, 26, phase: 0),
+            Slider(32, phase: 0.25f),
+            Spinner(-2.2f, 39, turnsRight: true),
+        ]),
+    ];
+}

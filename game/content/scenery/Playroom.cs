@@ -1,0 +1,58 @@
+using static StockStill.Content.Paints;
+
+namespace StockStill.Content;
+
+/// <summary>The surroundings of every scene: scattered toys, painted hills and clouds.</summary>
+internal static class Playroom
+{
+    private static readonly Mesh Hills = Mesh.Merge(Enumerable.Range(-4, 9).Select(i =>
+        Shapes.Dome(24 + 5 * (i * i % 3), 24).Scaled(1.25f, 0.5f, 0.5f).At(i * 36 + 9, 0, 135 + 16 * (i & 1))
+            .Paint(Theme.Green.Towards(Teal, (i & 1) * 0.7f).Towards(Cream, 0.15f))));
+
+    private static readonly Mesh Clouds = Mesh.Merge(Enumerable.Range(-4, 9).Select(i =>
+        Toys.Cloud().Scaled(4.5f + (i & 1)).Turned(yaw: 180 * i).At(i * 21 + 7, 27 + 11 * (i * i % 5), 125)));
+
+    private static readonly Mesh OpenFloor = Mesh.Merge(Floors.Boards(-27, 27, -12, 58), Floors.Beyond(27, -12, 58));
+    private static readonly Mesh OpenToys = Scatter(clearing: 5.5f, near: 9, far: 42, seed: 3);
+
+    /// <summary>An open stretch of floor round the origin, to stand behind the screens.</summary>
+    public static SceneObject Open() => new SceneObject("Playroom").With(Props.Model(OpenToys), Props.Surface(OpenFloor), Horizon());
+
+    public static SceneObject Horizon() => Props.Surface(Hills).With(new SceneObject().With(
+        new MeshRenderer(Clouds) { Material = new Material(Colour.White) { Glow = 0.75f, Matte = true }, CastsShadow = false },
+        new Motion((clouds, time) => clouds.At(6 * Ease.Wave(time, 90), 0))));
+
+    /// <summary>Toys on both sides of a clear strip; the further out they stand, the larger they are.</summary>
+    public static Mesh Scatter(float clearing, float near, float far, int seed)
+    {
+        var (random, toys) = (new Random(seed), new List<Mesh>());
+        foreach (var (distance, size) in new[] { (1.6f, 1f), (7.5f, 2f) })
+        {
+            for (var z = near + 2 * size; z < far; z += 5.5f * size)
+            {
+                foreach (var side in new[] { -1, 1 })
+                {
+                    toys.Add(AnyToy(toys.Count + seed, random).Scaled(size).Turned(yaw: random.Next(-30, 30))
+                        .At(side * (clearing + distance + random.NextSingle()), 0, z + side * size));
+                }
+            }
+        }
+
+        return Mesh.Merge(toys);
+    }
+
+    private static Mesh AnyToy(int number, Random random)
+    {
+        var colour = random.Next(6);
+        return (number % 7) switch
+        {
+            0 => Mesh.Merge(Toys.Block(Theme.Bright(colour)), Toys.Block(Theme.Bright(colour + 1)).Scaled(0.8f).Turned(yaw: 25).At(0, 2, 0)),
+            1 => Toys.Tree(Theme.Green),
+            2 => Toys.Ball(Theme.Bright(colour)),
+            3 => Toys.House(Theme.Bright(colour)),
+            4 => Toys.RingStack(),
+            5 => Toys.Tree(Teal),
+            _ => Mesh.Merge(Enumerable.Range(0, 3).Select(i => Toys.Crayon(Theme.Bright(colour + i)).Scaled(1 - 0.13f * i).At(0, 0, 0.5f).Turned(yaw: 120 * i))),
+        };
+    }
+}
