@@ -40,8 +40,12 @@ public sealed class Engine : IDisposable
 
         Scenes.StartNewComponents();
         Ui.Handle(events, Input.ScreenHeight);
+
+        // Calls come before updates, so that what a call changes is seen in the same frame. Seen a frame late, the
+        // doll's turn would cost runners part of their grace period, and more of it the lower the frame rate.
+        Scheduler.RunCalls(Time);
         Scenes.Update();
-        Scheduler.Run(Time);
+        Scheduler.RunRoutines(Time);
         Scenes.Animate();
         Physics.Step(Time.Delta);
         Sound.Advance(Time.Delta);

@@ -53,24 +53,3 @@ internal sealed unsafe class GpuMesh
         gl.DeleteBuffers(buffers);
     }
 }
-
-/// <summary>Uploads each mesh on first use.</summary>
-internal sealed class GpuMeshes(GL gl)
-{
-    private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
-
-    public GpuMesh this[Mesh mesh] => uploaded.TryGetValue(mesh, out var found) ? found : uploaded[mesh] = new GpuMesh(gl, mesh);
-
-    /// <summary>Makes the card hold just these, so that none is uploaded in the middle of play and none is left behind.</summary>
-    public void HoldOnly(HashSet<Mesh> meshes)
-    {
-        foreach (var unused in uploaded.Keys.Except(meshes).ToList())
-        {
-            uploaded[unused].Delete();
-            uploaded.Remove(unused);
-        }
-
-        foreach (var mesh in meshes)
-            _ = this[mesh];
-    }
-}

@@ -36,9 +36,8 @@ internal sealed class Renderer
         atlas.WarmUp();
 
         var camera = engine.Scenes.MainCamera ?? throw new InvalidOperationException($"\"{engine.Scenes.Current}\" has no camera.");
-        world.CastShadows(camera, engine.Scenes.Components);
         Clear(picture);
-        world.Draw(camera);
+        world.Draw(camera, engine.Scenes.Components, picture);
         widgets.Draw(engine, camera, picture);
     }
 

@@ -5,12 +5,10 @@ namespace StockStill.Desktop;
 /// <summary>The depth of the scene as the sun sees it, over the stretch of floor in front of the camera.</summary>
 internal sealed unsafe class ShadowMap
 {
-    public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.46f, 0.78f, -0.42f));
-
     private const int Size = 1024;
     private const float Depth = 120;
 
-    private static readonly Matrix4x4 SunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -ToSun, Vector3.UnitZ);
+    private static readonly Matrix4x4 SunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Camera.ToSun, Vector3.UnitZ);
 
     private readonly GL gl;
     private readonly ShaderProgram shader;
@@ -37,6 +35,7 @@ internal sealed unsafe class ShadowMap
     /// <summary>The world size of one texel.</summary>
     public float Grain { get; private set; }
 
+    /// <summary>Leaves the map bound as the texture, and the viewport changed.</summary>
     public void Render(Camera camera, List<Drawn> scene)
     {
         Aim(camera);
@@ -47,16 +46,15 @@ internal sealed unsafe class ShadowMap
         foreach (var drawn in scene)
         {
             var toClip = drawn.ToWorld * WorldToSun;
-            if (!drawn.Renderer.CastsShadow || !drawn.Mesh.MayBeSeen(toClip))
+            if (drawn.Outline is null || !drawn.Outline.MayBeSeen(toClip))
                 continue;
             shader.Set("toClip", toClip);
-            drawn.Mesh.Draw();
+            drawn.Outline.Draw();
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
     }
-
-    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
 
     private void Aim(Camera camera)
     {

@@ -10,18 +10,14 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
     private const float IconOutline = 6;
 
     private readonly QuadBatch batch = new(gl, atlas);
+    private readonly WorldLabelPlacer placer = new();
     private readonly ConditionalWeakTable<Component, TextLayout> layouts = [];
 
     public void Draw(Engine engine, Camera camera, Picture picture)
     {
         batch.PixelsPerUnit = (float)picture.Height / Canvas.Height;
-        var components = engine.Scenes.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is WorldLabel { SceneObject.IsLive: true } label)
-                Add(label, camera);
-        }
-
+        foreach (var label in placer.Place(engine.Scenes.Components, camera))
+            Add(label);
         for (var i = 0; i < engine.Ui.Canvases.Count; i++)
             AddTree(engine.Ui.Canvases[i].SceneObject, 1);
         batch.Flush();
@@ -75,11 +71,9 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
             batch.AddBox(toCanvas, layout.CaretAt(caret), new Vector2(3, 1.1f * layout.FontSize), 1.5f, Theme.Blue);
     }
 
-    private void Add(WorldLabel label, Camera camera)
+    private void Add(PlacedLabel placed)
     {
-        var (centre, fontSize, opacity) = label.Place(camera);
-        if (opacity <= 0)
-            return;
+        var (label, centre, fontSize, opacity) = placed;
 
         // Laid out once at size 1 and scaled, as its size changes with every step.
         var toCanvas = Matrix4x4.CreateScale(fontSize) * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);

@@ -2,9 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace StockStill.Desktop;
 
-internal readonly record struct Drawn(MeshRenderer Renderer, GpuMesh Mesh, Matrix4x4 ToWorld);
+internal readonly record struct Drawn(Material Material, GpuMesh Mesh, GpuMesh? Outline, Matrix4x4 ToWorld);
 
-/// <summary>Draws the lit scene: shadows, meshes, then the sky wherever nothing else is.</summary>
+/// <summary>Draws the lit scene: the toys, the surfaces that take their shadows, then the sky wherever nothing else is.</summary>
 internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
 {
     private readonly ShadowMap shadows = new(gl);
@@ -14,8 +14,19 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly List<Drawn> scene = [];
 
-    /// <summary>Comes before anything is drawn to the window, so that the window is bound only once a frame.</summary>
-    public void CastShadows(Camera camera, IReadOnlyList<Component> components)
+    public void Draw(Camera camera, IReadOnlyList<Component> components, Picture picture)
+    {
+        Gather(components);
+
+        // In this order a software renderer fills the toys in on its other threads while this one sets up the shadows.
+        DrawLit(glossy, camera);
+        shadows.Render(camera, scene);
+        gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
+        DrawLit(matte, camera);
+        DrawSky(camera);
+    }
+
+    private void Gather(IReadOnlyList<Component> components)
     {
         scene.Clear();
         for (var i = 0; i < components.Count; i++)
@@ -25,24 +36,20 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
             for (var part = 0; part < renderer.Parts.Count; part++)
             {
                 var (mesh, bone) = renderer.Parts[part];
-                scene.Add(new Drawn(renderer, meshes[mesh], (bone ?? renderer.SceneObject).WorldMatrix));
+                var (full, outline) = meshes[mesh];
+                var toWorld = (bone ?? renderer.SceneObject).WorldMatrix;
+                scene.Add(new Drawn(renderer.Material, full, renderer.CastsShadow ? outline : null, toWorld));
             }
         }
-
-        shadows.Render(camera, scene);
     }
 
-    public void Draw(Camera camera)
+    private void DrawSky(Camera camera)
     {
-        shadows.Bind();
-        DrawLit(glossy, camera);
-        DrawLit(matte, camera);
-
         var horizon = camera.ToCanvas(camera.SceneObject.Position + camera.SceneObject.Forward with { Y = 0 } * 100).Y;
         sky.Use();
         sky.Set("horizon", 1 - 2 * horizon / Canvas.Height);
-        sky.Set("haze", camera.Haze);
-        sky.Set("zenith", camera.Sky);
+        sky.Set("haze", Theme.SkyLow);
+        sky.Set("zenith", Theme.SkyHigh);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
@@ -51,12 +58,10 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
     public void Draw(ModelView view)
     {
         var canvasToClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Canvas.Width, Canvas.Height, 0, -Canvas.Width, Canvas.Width);
-        shadows.Bind();
         glossy.Use();
         glossy.Set("worldToClip", Matrix4x4.CreateScale(1, -1, 1) * view.SceneObject.WorldMatrix * canvasToClip);
-        glossy.Set("worldToSun", Matrix4x4.CreateTranslation(100, 0, 0));
         glossy.Set("eye", -20 * Vector3.UnitZ);
-        DrawMesh(glossy, meshes[view.Mesh], view.Material, Matrix4x4.CreateFromQuaternion(view.Rotation));
+        DrawMesh(glossy, meshes[view.Mesh].Full, view.Material, Matrix4x4.CreateFromQuaternion(view.Rotation));
     }
 
     private static void DrawMesh(ShaderProgram shader, GpuMesh mesh, Material material, Matrix4x4 toWorld)
@@ -73,13 +78,13 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
         shader.Set("worldToClip", worldToClip);
         shader.Set("worldToSun", shadows.WorldToSun);
         shader.Set("shadowGrain", shadows.Grain);
-        shader.Set("toSun", ShadowMap.ToSun);
+        shader.Set("toSun", Camera.ToSun);
         shader.Set("eye", camera.SceneObject.Position);
-        shader.Set("haze", camera.Haze);
-        foreach (var (renderer, mesh, toWorld) in scene)
+        shader.Set("haze", Theme.SkyLow);
+        foreach (var (material, mesh, _, toWorld) in scene)
         {
-            if (renderer.Material.Matte == (shader == matte) && mesh.MayBeSeen(toWorld * worldToClip))
-                DrawMesh(shader, mesh, renderer.Material, toWorld);
+            if (material.Matte == (shader == matte) && mesh.MayBeSeen(toWorld * worldToClip))
+                DrawMesh(shader, mesh, material, toWorld);
         }
     }
 }

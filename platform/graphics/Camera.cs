@@ -6,16 +6,14 @@ public sealed class Camera : Component
     private const float Near = 1;
     private const float Far = 400;
 
+    /// <summary>The sun stands behind the left shoulder of someone looking down the course.</summary>
+    public static Vector3 ToSun { get; } = Vector3.Normalize(new Vector3(-0.42f, 0.82f, -0.38f));
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    public Colour Sky { get; init; } = Theme.SkyHigh;
-
-    /// <summary>The colour of the horizon, into which distant things fade.</summary>
-    public Colour Haze { get; init; } = Theme.SkyLow;
-
     /// <summary>How far ahead of the camera shadows are cast. The shorter, the finer they are.</summary>
-    public float ShadowDistance { get; init; } = 44;
+    public float ShadowDistance { get; init; } = 40;
 
     /// <summary>Left-handed: the ordinary matrices would mirror the picture and the steering.</summary>
     public Matrix4x4 ViewProjection =>

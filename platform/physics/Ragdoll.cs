@@ -79,9 +79,10 @@ public sealed class Ragdoll : Component
     /// <summary>The throw is scripted: real contact with a driven obstacle would crush limbs through walls.</summary>
     private void LoseBalance(Blow blow)
     {
+        // Limbs far from the blow take less of it, which sets the body tumbling.
         var kick = Vector3.Normalize(blow.Velocity) * Math.Min(1.3f * blow.Velocity.Length(), HardestKick);
         Fall(limb => 2 * Vector3.UnitY
-            + Vector3.Lerp(Upright.Velocity, kick, Math.Max(0.4f, 1 - 0.6f * Math.Abs(limb.Collider.Centre.Y - blow.Point.Y))));
+            + Vector3.Lerp(Upright.Velocity, kick, Math.Max(0.1f, 1 - 1.1f * Math.Abs(limb.Collider.Centre.Y - blow.Point.Y))));
         LostBalance?.Invoke();
     }
 

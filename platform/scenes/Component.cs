@@ -28,7 +28,7 @@ public abstract class Component
 
     protected internal virtual void OnUpdate() { }
 
-    /// <summary>Once a frame, after the updates and delayed calls have had their say and before physics.</summary>
+    /// <summary>Once a frame, after the updates and routines have had their say and before physics.</summary>
     protected internal virtual void OnAnimate() { }
 
     /// <summary>A collider has begun to overlap the trigger volume on this object.</summary>

@@ -10,12 +10,13 @@ internal sealed class Scheduler
 
     private readonly List<Call> calls = []; // soonest first
     private readonly List<Routine> routines = [];
-    private double? runningCallDue;
+    private Call? running;
 
     public void Schedule(Component owner, Action action, float delay, float? period, Clock clock)
     {
         // A call that re-arms itself counts from when it was due, or a countdown would lose part of a frame each second.
-        Insert(new Call(owner, action, (runningCallDue ?? clock.Now) + delay, period));
+        var from = running is { } call && call.Action == action ? call.Due : clock.Now;
+        Insert(new Call(owner, action, from + delay, period));
     }
 
     public void Cancel(Component owner, Action action)
@@ -33,7 +34,7 @@ internal sealed class Scheduler
             routines.Add(new Routine(owner, steps, clock.Frame));
     }
 
-    public void Run(Clock clock)
+    public void RunCalls(Clock clock)
     {
         calls.RemoveAll(call => call.Owner.SceneObject.IsRemoved);
         while (calls.Count > 0 && calls[0].Due <= clock.Now + Tolerance)
@@ -43,11 +44,14 @@ internal sealed class Scheduler
             if (call.Period is { } period)
                 Insert(call with { Due = call.Due + period });
 
-            runningCallDue = call.Due;
+            running = call;
             call.Action();
-            runningCallDue = null;
+            running = null;
         }
+    }
 
+    public void RunRoutines(Clock clock)
+    {
         for (var i = 0; i < routines.Count; i++)
         {
             var (owner, steps, firstFrame) = routines[i];

@@ -18,7 +18,6 @@ public sealed class UserInterface
     public TextInput? Typing => Topmost<TextInput>(null);
 
     internal Control? Pressed { get; private set; }
-    internal List<KeepInView> KeptInView { get; } = [];
 
     public void Select(SceneObject? target)
     {

@@ -1,10 +1,14 @@
-// Without a graphics card the cost is per pixel, so all that can be is worked out per vertex.
+// Without a graphics card the cost is per pixel, so all that can be is worked out per vertex. Matte surfaces take
+// shadows and glossy ones a highlight; on small round toys a shadow would add little but ragged edges.
+#ifdef GLOSSY
+PASSED vec3 lit;
+PASSED vec3 offHighlight; // the normal less the direction that would mirror the sun
+#else
 PASSED vec4 inShade; // the colour with the sun hidden, and the haze
 PASSED vec3 sunlight; // what the sun adds
 PASSED vec3 onShadowMap;
-#ifdef GLOSSY
-PASSED vec3 offHighlight; // the normal less the direction that would mirror the sun
 #endif
+uniform vec4 haze;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -15,9 +19,10 @@ uniform vec4 material; // alpha: glow
 uniform vec3 toSun, eye;
 uniform float shadowGrain;
 
-const vec3 skyLight = vec3(0.72, 0.73, 0.84);
-const vec3 floorLight = vec3(0.66, 0.58, 0.56);
-const vec3 sunColour = vec3(0.39, 0.35, 0.21);
+const vec3 skyLight = vec3(0.75, 0.75, 0.84);
+const vec3 floorLight = vec3(0.70, 0.60, 0.58);
+const vec3 frontLight = vec3(0.11, 0.11, 0.09);
+const vec3 sunColour = vec3(0.30, 0.28, 0.17);
 const float hazeStart = 36.0, hazeEnd = 230.0;
 
 void main()
@@ -27,32 +32,35 @@ void main()
     vec3 colour = paint.rgb * mix(vec3(1.0), material.rgb, paint.a);
     gl_Position = worldToClip * point;
 
-    vec3 ambient = mix(floorLight, skyLight, facing.y * 0.5 + 0.5);
-    inShade = vec4(colour * mix(ambient, vec3(1.0), material.a), (gl_Position.w - hazeStart) / (hazeEnd - hazeStart));
-    sunlight = colour * sunColour * sqrt(max(dot(facing, toSun), 0.0)) * (1.0 - material.a) * 0.92;
+    vec3 ambient = mix(floorLight, skyLight, facing.y * 0.5 + 0.5) + frontLight * max(-facing.z, 0.0);
+    vec3 shade = colour * mix(ambient, vec3(1.0), material.a);
+    vec3 sun = colour * sunColour * smoothstep(-0.15, 0.9, dot(facing, toSun)) * (1.0 - material.a);
+    float haziness = (gl_Position.w - hazeStart) / (hazeEnd - hazeStart);
+#ifdef GLOSSY
+    lit = mix(shade + sun, haze.rgb, max(haziness, 0.0));
+    offHighlight = facing - normalize(toSun + normalize(eye - point.xyz));
+#else
+    inShade = vec4(shade, haziness);
+    sunlight = sun;
 
     // Looked up a little off the surface, so that it does not shade itself.
     onShadowMap = (worldToSun * (point + vec4((facing * 1.6 + toSun) * shadowGrain, 0.0))).xyz * 0.5 + 0.5;
-#ifdef GLOSSY
-    offHighlight = facing - normalize(toSun + normalize(eye - point.xyz));
 #endif
 }
 #else
 uniform sampler2DShadow shadowMap;
-uniform vec4 haze;
 out vec4 pixel;
 
 void main()
 {
-    // Shadows fade out towards the edge of the map, rather than end at it.
-    vec2 fromMiddle = abs(onShadowMap.xy - 0.5);
-    float lit = max(texture(shadowMap, onShadowMap), clamp(max(fromMiddle.x, fromMiddle.y) * 25.0 - 11.5, 0.0, 1.0));
-
-    vec3 colour = inShade.rgb + sunlight * lit;
 #ifdef GLOSSY
     float shine = max(0.0, 1.0 - 5.0 * dot(offHighlight, offHighlight));
-    colour += 0.2 * shine * shine * lit;
+    pixel = vec4(lit + 0.2 * shine * shine, 1.0);
+#else
+    // Shadows fade out towards the edge of the map, rather than end at it.
+    vec2 fromMiddle = abs(onShadowMap.xy - 0.5);
+    float sunny = max(texture(shadowMap, onShadowMap), clamp(max(fromMiddle.x, fromMiddle.y) * 25.0 - 11.5, 0.0, 1.0));
+    pixel = vec4(mix(inShade.rgb + sunlight * sunny, haze.rgb, clamp(inShade.a, 0.0, 1.0)), 1.0);
 #endif
-    pixel = vec4(mix(colour, haze.rgb, clamp(inShade.a, 0.0, 1.0)), 1.0);
 }
 #endif

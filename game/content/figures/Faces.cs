@@ -7,7 +7,7 @@ internal static class Faces
 {
     public static Func<float, float> OfSphere(float radius) => y => MathF.Sqrt(radius * radius - y * y);
 
-    public static Mesh Smile(float halfWidth, int sides = 16) => Disc(halfWidth, sides, 3).Scaled(1, 0.26f, 1)
+    public static Mesh Smile(float halfWidth, int sides = 16) => Disc(halfWidth, sides, 2).Scaled(1, 0.26f, 1)
         .Bent(point => point with { Y = point.Y + 0.5f * point.X * point.X / halfWidth });
 
     public static Mesh Flower(float radius, Colour petals, Colour heart) => Mesh.Merge(

@@ -16,14 +16,17 @@ internal sealed class Figure
     public const float HeadCentre = 0.3f;
     public const float HeadRadius = 0.33f;
 
-    private const float Girth = 0.33f;
+    /// <summary>The doll looks for the shoulders. Any lower, and the smallest toy would hide runners far behind it.</summary>
+    public const float BodyHeight = 1.15f;
+
+    private const float Girth = 0.31f;
 
     private readonly SceneObject[] bones = [.. Enum.GetNames<Bone>().Select(name => new SceneObject(name))];
 
     public Figure(string name, Colour colour, FigureMeshes meshes)
     {
         var hatAnchor = new SceneObject("Hat Anchor").At(0, HeadCentre);
-        Body = new SceneObject("Body").At(0, PelvisHeight).With(
+        Body = new SceneObject("Body").At(0, BodyHeight).With(
             this[Pelvis].With(
                 this[Chest].At(0, 0.09f).With(
                     this[Head].At(0, 0.33f).With(hatAnchor),
@@ -46,7 +49,7 @@ internal sealed class Figure
 
     public SceneObject Root { get; }
 
-    /// <summary>At the height of the pelvis; turning it steers the figure.</summary>
+    /// <summary>What the doll looks for; turning it steers the figure.</summary>
     public SceneObject Body { get; }
 
     public Animator Animator { get; }
@@ -58,7 +61,7 @@ internal sealed class Figure
     public Ragdoll AddRagdoll(string? tag)
     {
         // Just clear of the floor, which is none of an upright runner's business.
-        var capsule = new Collider(Solid.Capsule(Girth, Height - 0.04f), ColliderKind.Body, new Vector3(0, Height / 2 - PelvisHeight, 0));
+        var capsule = new Collider(Solid.Capsule(Girth, Height - 0.04f), ColliderKind.Body, new Vector3(0, Height / 2 - BodyHeight, 0));
         Body.With(capsule).Tag = tag;
 
         var ragdoll = new Ragdoll

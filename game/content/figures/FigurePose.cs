@@ -11,7 +11,7 @@ internal readonly ref struct FigurePose(Span<float> channels)
 
     public static void Apply(ReadOnlySpan<float> channels, SceneObject[] bones)
     {
-        bones[0].At(channels[Offset], channels[Offset + 1]);
+        bones[0].At(channels[Offset], Figure.PelvisHeight - Figure.BodyHeight + channels[Offset + 1]);
         for (var i = 0; i < bones.Length; i++)
             bones[i].Turned(channels[3 * i], channels[3 * i + 1], channels[3 * i + 2]);
     }

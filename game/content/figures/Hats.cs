@@ -45,7 +45,7 @@ internal static class Hats
             .Bent(point => point with { Y = point.Y + curl * MathF.Pow(point.X / radius, 4) });
     }
 
-    private static Mesh Band(float radius, float height, Colour colour) => Cylinder(radius, height, Sides).Paint(colour);
+    private static Mesh Band(float radius, float height, Colour colour) => Tube(radius, height, Sides).Paint(colour);
 
     /// <summary>A cone painted in rings of two colours.</summary>
     private static Mesh Striped(float foot, float tip, float height, int stripes, Colour first, Colour second) =>
@@ -125,12 +125,12 @@ internal static class Hats
 
     private static Mesh Party(Colour colour) => Mesh.Merge(
         Striped(0.225f, 0.01f, 0.54f, 5, colour, Cream),
-        Sphere(0.04f, 8).At(0, 0.01f, 0.225f).Around(18).Paint(Theme.Gold),
+        Ring(0.22f, 0.035f, Sides).Paint(Theme.Gold),
         Sphere(0.07f).At(0, 0.56f, 0).Paint(Theme.Gold)).At(0, 0.08f, 0);
 
     private static Mesh Cap(Colour colour) => Mesh.Merge(
         Dome(0.318f, Sides).Scaled(1, 0.82f, 1).At(0, -0.02f, 0).Paint(colour),
-        Sphere(0.27f, 16).Scaled(1, 0.09f, 1.1f).Turned(pitch: -6).At(0, 0.005f, 0.28f).Paint(Cream),
+        Sphere(0.27f, 16).Scaled(1, 0.09f, 1.1f).Turned(pitch: 10).At(0, 0.01f, 0.28f).Paint(colour.Deep()),
         Ring(0.308f, 0.022f, Sides).At(0, -0.015f, 0).Paint(Cream),
         Star(0.07f, 0.03f).Turned(pitch: -32).At(0, 0.11f, 0.275f).Around(2).Paint(Cream),
         Sphere(0.04f).At(0, 0.245f, 0).Paint(Cream));

@@ -12,22 +12,22 @@ internal static class NestingDoll
     private static readonly Colour Scarf = Colour.Hex(0xEE4046);
 
     private static readonly Mesh Body = Mesh.Merge(
-        Lathe(32, [(0, 0), .. Enumerable.Range(0, 12).Select(i => (BellyAt(i * 0.58f - BellyCentre), i * 0.58f))]).Paint(Scarf),
-        Ring(2.08f, 0.22f, 28).At(0, 0.22f, 0).Paint(Theme.Gold),
-        OnBelly(Disc(2, 24, 6).Scaled(1.05f, 1.05f, 1).At(0, -0.1f, 0.03f).Paint(Cream)),
+        Lathe(24, [(0, 0), .. Enumerable.Range(0, 12).Select(i => (BellyAt(i * 0.58f - BellyCentre), i * 0.58f))]).Paint(Scarf),
+        Puck(2.35f, 0.4f, 0.2f, 20).Paint(Theme.Gold),
+        OnBelly(Disc(2, 24, 4).Scaled(1.05f, 1.05f, 1).At(0, -0.1f, 0.03f).Paint(Cream)),
         OnBelly(Faces.Flower(1.15f, Theme.Blue, Theme.Gold).At(0, 0.25f, 0.08f)),
         OnBelly(Disc(0.55f, 12).Scaled(1, 0.45f, 1).Turned(roll: 25).At(0.65f, -1.3f, 0.09f).Paired().Paint(Theme.Green)),
         Mesh.Merge(Enumerable.Range(0, 9).Select(i =>
             OnBelly(Disc(0.33f, 12).At(0, i % 2 * 1.5f - 1.1f, 0.04f)).Turned(yaw: 80 + 25 * i))).Paint(Cream),
-        Ring(1.85f, 0.28f, 28).At(0, 5.95f, 0).Paint(Theme.Gold),
+        Ring(1.85f, 0.28f, 20).At(0, 5.95f, 0).Paint(Theme.Gold),
         Bow().At(0, 5.8f, -2.3f),
-        Sphere(HeadRadius, 32).At(0, HeadCentre, 0).Paint(Scarf),
+        Sphere(HeadRadius, 26).At(0, HeadCentre, 0).Paint(Scarf),
         Mesh.Merge(Enumerable.Range(0, 7).Select(i =>
             OnHead(Disc(0.26f, 12).At(0, i % 2 * 1.1f - 0.1f, 0.03f)).Turned(yaw: 90 + 30 * i))).Paint(Cream),
         OnHead(Mesh.Merge(
-            Disc(1.72f, 28, 6).Scaled(1.08f, 0.88f, 1).At(0, 0.08f, 0.02f).Paint(Theme.Gold),
-            Disc(1.54f, 28, 6).Scaled(1.08f, 0.87f, 1).At(0, 0.08f, 0.05f).Paint(Skin),
-            Disc(0.8f, 16, 3).Scaled(1, 0.36f, 1).Turned(roll: -24).At(0.66f, 0.98f, 0.08f).Paired().Paint(Brown),
+            Disc(1.72f, 24, 5).Scaled(1.08f, 0.88f, 1).At(0, 0.08f, 0.02f).Paint(Theme.Gold),
+            Disc(1.54f, 24, 5).Scaled(1.08f, 0.87f, 1).At(0, 0.08f, 0.05f).Paint(Skin),
+            Disc(0.8f, 14, 2).Scaled(1, 0.36f, 1).Turned(roll: -24).At(0.66f, 0.98f, 0.08f).Paired().Paint(Brown),
             Disc(0.3f, 12).At(1.08f, -0.52f, 0.09f).Paired().Paint(Blush),
             Faces.Smile(0.4f).At(0, -0.85f, 0.09f).Paint(Scarf),
             Disc(0.52f, 16, 2).At(0.66f, 0.14f, 0.09f).Paired().Paint(Coal),
@@ -37,7 +37,7 @@ internal static class NestingDoll
 
     private static readonly Mesh Arm = Mesh.Merge(
         Sphere(1.2f).Scaled(0.46f, 1, 0.55f).At(0, -0.9f, 0).Paint(Cream),
-        Sphere(0.46f).At(0, -2.1f, 0).Paint(Skin));
+        Sphere(0.46f, 10).At(0, -2.1f, 0).Paint(Skin));
 
     public static SceneObject Describe()
     {
@@ -59,7 +59,7 @@ internal static class NestingDoll
     private static Mesh OnHead(Mesh flat) => flat.WrappedOn(Faces.OfSphere(HeadRadius)).At(0, HeadCentre, 0);
 
     private static Mesh Bow() => Mesh.Merge(
-        Sphere(0.42f),
-        Sphere(0.75f).Scaled(1, 0.62f, 0.35f).Turned(roll: 18).At(0.9f, 0.22f, 0).Paired(),
-        Sphere(0.8f).Scaled(0.34f, 1, 0.2f).Turned(pitch: 22, roll: 24).At(0.45f, -0.85f, -0.35f).Paired()).Paint(Theme.Gold);
+        Sphere(0.42f, 8),
+        Sphere(0.75f, 10).Scaled(1, 0.62f, 0.35f).Turned(roll: 18).At(0.9f, 0.22f, 0).Paired(),
+        Sphere(0.8f, 8).Scaled(0.34f, 1, 0.2f).Turned(pitch: 22, roll: 24).At(0.45f, -0.85f, -0.35f).Paired()).Paint(Theme.Gold);
 }

@@ -15,10 +15,10 @@ internal static class Runners
 
         // A golden name and a ring on the floor pick the player out of the crowd, for as long as that matters.
         var marks = new SceneObject().With(
-            new SceneObject().At(0, 2.75f).With(new WorldLabel { Text = name, Colour = Theme.Gold }),
+            Plate(player, new WorldLabel { Text = name, Colour = Theme.Gold }),
             new SceneObject().With(new MeshRenderer(Halo) { Material = new Material(Theme.Gold) { Glow = 1 }, CastsShadow = false }));
         return Racing(figure, player, footsteps: 0.5f).With(marks).With(
-            new KeepInView(new Vector3(-0.4f, 0, -0.3f), new Vector3(0.4f, 1.9f, 0)),
+            new KeepInView(new Vector3(-0.4f, 0, -0.3f), new Vector3(0.4f, 1.75f, 0)),
             new Motion((_, _) => marks.Active = !player.Dead && !player.Won));
     }
 
@@ -27,8 +27,12 @@ internal static class Runners
         var figure = new Figure("Mob", Paints.Crowd, FigureMeshes.ForRace);
         var nameplate = new WorldLabel();
         var mob = new Mob { ragDoll = figure.Body, puppet = figure.AddRagdoll(Tags.Mob), anim = figure.Animator, nameplate = nameplate };
-        return Racing(figure, mob, footsteps: 0.22f).With(new SceneObject("Nameplate").At(0, 2.45f).With(nameplate));
+        return Racing(figure, mob, footsteps: 0.22f).With(Plate(mob, nameplate));
     }
+
+    /// <summary>Floats just clear of the head, or of the hat.</summary>
+    private static SceneObject Plate(Runner runner, WorldLabel label) =>
+        new SceneObject("Nameplate").With(label, new Motion((plate, _) => plate.At(0, runner.Hat == Hat.NONE ? 2.05f : 2.6f)));
 
     private static SceneObject Racing(Figure figure, Runner runner, float footsteps)
     {

@@ -17,12 +17,12 @@ internal static class Arena
 
     // Built once, when a level first needs them.
     private static readonly Lazy<Mesh> Boards = new(() =>
-        Mesh.Merge(Floors.Boards(Edge, 32, NearZ, FarZ).Paired(), Floors.Beyond(32, NearZ, FarZ)));
+        Mesh.Merge(Floors.Boards(Edge, 32, NearZ, FarZ, width: 1.8f).Paired(), Floors.Beyond(32, NearZ, FarZ)));
 
     private static readonly Lazy<Mesh[]> Toys = new(() =>
         [.. Enumerable.Range(0, 5).Select(i => Playroom.Scatter(Edge, 6 + 11 * i, 17 + 11 * i, seed: 3 * i))]);
 
-    private static readonly Lazy<Mesh> DollsWall = new(Castle);
+    private static readonly Lazy<Mesh> DollsWall = new(() => Mesh.Merge(Castle(), Flags()));
     private static readonly Dictionary<Course, (Mesh Mat, Mesh[] Walls)> Built = [];
 
     public static Vector3 DollFoot => new(0, 0, FinishZ + 9);
@@ -57,14 +57,15 @@ internal static class Arena
         Tiles(FinishZ + 1.7f, FarZ, Theme.Gold.Towards(Cream, 0.5f)));
 
     private static Mesh Tiles(float near, float far, Colour colour) =>
-        Floors.Chequers(Edge, near, far, 1.7f, colour, colour.Towards(Colour.White, 0.5f));
+        Floors.Chequers(Edge, near, far, 1.7f, colour, colour.Towards(Colour.White, 0.4f));
 
     /// <summary>In stretches, so that those out of view need not be drawn.</summary>
     private static Mesh[] LowWalls(float backZ)
     {
         const int Stretches = 4;
         var length = (EndZ - backZ) / Stretches;
-        var side = Bricks(length, 7).Turned(yaw: 90).At(HalfWidth + WallThickness / 2, 0, length / 2).Paired();
+        var side = Bricks(length, 7).Turned(yaw: 90).At(HalfWidth + WallThickness / 2, 0, length / 2)
+            .Facing(new Vector3(-1, 1, -0.2f), new Vector3(0, 1, -1)).Paired();
         return
         [
             .. Enumerable.Range(0, Stretches).Select(i => side.At(0, 0, backZ + i * length)),
@@ -84,6 +85,14 @@ internal static class Arena
         var bricks = rows.SelectMany((count, row) => Enumerable.Range(0, count).Select(i =>
             Box(Width, Height, 2, 0.16f).At(Width * (i - (count - 1) / 2f), Height * (row + 0.5f), 0).Shade(1 - 0.06f * ((i + 2 * row) % 3))));
         var turret = Mesh.Merge(Cylinder(1.1f, 1.5f, 12).Paint(Cream), Cone(1.45f, 2.4f, 12).At(0, 1.5f, 0).Paint(Theme.Coral));
-        return Mesh.Merge(bricks.Append(turret.At(2 * Width, rows.Length * Height, 0).Paired())).At(0, 0, FarZ - 0.5f);
+        return Mesh.Merge(bricks.Append(turret.At(2 * Width, rows.Length * Height, 0).Paired())).At(0, 0, FarZ - 0.5f)
+            .Facing(new Vector3(-0.4f, 0.3f, -1), new Vector3(0.4f, 0.3f, -1), new Vector3(0, -0.3f, -1));
     }
+
+    /// <summary>A chequered flag on each wall, which shows where the finish is from the very start.</summary>
+    private static Mesh Flags() => Mesh.Merge(
+            Cylinder(0.08f, 4.2f, 6).Paint(Cream),
+            Sphere(0.18f, 8).At(0, 4.3f, 0).Paint(Theme.Gold),
+            Floors.Chequers(0.9f, 0, 1.35f, 0.45f, Coal, Colour.White).Turned(pitch: -90, yaw: -14).At(0.95f, 2.75f, 0.24f))
+        .At(HalfWidth + WallThickness / 2, 0, FinishZ).Paired();
 }

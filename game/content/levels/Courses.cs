@@ -7,13 +7,13 @@ public static class Courses
 {
     public static readonly IReadOnlyList<Course> All =
     [
-        new("Play Mat", 40, Colour.Hex(0xF3E4C4), () =>
+        new("Play Mat", 40, Colour.Hex(0xEEDCB6), () =>
         [
-            Drum(-2.4f, 9),
-            RingStack(2.6f, 19),
-            Ball(-1.6f, 30),
-        ]),
-        new("Spinning Tops", 41, Colour.Hex(0xD9EDDC), () =>
+            Drum(-2.9f, 12),
+            RingStack(3, 23),
+            Ball(-2.2f, 33),
+        ]) { PhaseSeconds = (2, 5) },
+        new("Spinning Tops", 40, Colour.Hex(0xCBE6CF), () =>
         [
             Spinner(-2.2f, 8, turnsRight: true),
             Drum(3.6f, 15),
@@ -21,7 +21,7 @@ public static class Courses
             Ball(-3.6f, 28),
             Spinner(-2.2f, 35, turnsRight: true),
         ]),
-        new("Pendulums", 41, Colour.Hex(0xE6E0F5), () =>
+        new("Pendulums", 40, Colour.Hex(0xDCD4F0), () =>
         [
             Pendulum(-2.2f, 8, phase: 0),
             RingStack(-3.4f, 13),
@@ -30,21 +30,21 @@ public static class Courses
             Drum(3.4f, 33),
             Pendulum(-2.2f, 36, phase: 0.1f),
         ]),
-        new("Skittle Alley", 43, Colour.Hex(0xD8E9F6), () =>
+        new("Skittle Alley", 40, Colour.Hex(0xCBE0F2), () =>
         [
             Slider(7, phase: 0),
             .. Skittles(13, rows: 4),
             Slider(26, phase: 0.5f),
             .. Skittles(32, rows: 3),
         ]),
-        new("Toy Box", 44, Colour.Hex(0xF9E0DC), () =>
+        new("Toy Box", 41, Colour.Hex(0xF2D6CE), () =>
         [
             Spinner(2.2f, 7, turnsRight: false),
             Ball(-3.6f, 11),
             .. Skittles(16, rows: 3),
             Pendulum(-2.2f, 26, phase: 0),
             Slider(32, phase: 0.25f),
-            Spinner(-2.2f, 39, turnsRight: true),
+            Spinner(-2.2f, 37.5f, turnsRight: true),
         ]),
     ];
 }

@@ -21,7 +21,8 @@ internal static class LevelScene
         return
         [
             RaceDisplay.Describe(),
-            new SceneObject("Game Manager").With(new GameManager { mobPrefab = Runners.Mob }),
+            new SceneObject("Game Manager").With(
+                new GameManager { mobPrefab = Runners.Mob, minDuration = course.PhaseSeconds.Min, maxDuration = course.PhaseSeconds.Max }),
             player,
             new SceneObject("Course").At(0, 0, course.StartZ)
                 .With(Grid.Select(point => new SceneObject("Spawn") { Tag = Tags.Spawn }.At(point.X, 0, point.Z)))
@@ -56,7 +57,7 @@ internal static class LevelScene
     private static SceneObject[] Camera(SceneObject player)
     {
         var target = new SceneObject("Camera Target").At(player.Position)
-            .With(new Motion((point, _) => point.At(0.66f * player.Position.X, 0, player.Position.Z)));
+            .With(new Motion((point, _) => point.At(0.58f * player.Position.X, 0, player.Position.Z)));
 
         // The picture ends less than three units behind the player, which is where shot runners are cleared away.
         var camera = new SceneObject("Main Camera").At(player.Position + new Vector3(0, 7, -8.3f)).Turned(pitch: 19.5f)

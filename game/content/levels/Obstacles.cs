@@ -10,10 +10,10 @@ namespace StockStill.Content;
 /// </summary>
 internal static class Obstacles
 {
-    private const float CoverRadius = 1.1f;
-    private const float BarReach = 2.7f, BarHeight = 0.55f, BarRadius = 0.17f;
+    private const float CoverRadius = 0.95f;
+    private const float BarReach = 2.4f, BarHeight = 0.55f, BarRadius = 0.17f;
     private const float PivotHeight = 4.5f, RopeLength = 3.6f, BobRadius = 0.65f;
-    private const float SliderSize = 1.7f, SliderReach = 3.5f;
+    private const float SliderSize = 1.5f, SliderReach = 3.5f;
 
     private static readonly Mesh DrumMesh = Toys.Drum(Theme.Coral).Scaled(CoverRadius);
     private static readonly Mesh RingStackMesh = Toys.RingStack(20).Scaled(CoverRadius);
@@ -28,17 +28,18 @@ internal static class Obstacles
         Lathe(20, Arc(0.6f, 0.6f, 0.15f, -45, 60, 3)).Paint(Theme.Gold),
         Lathe(20, (0.68f, 0.72f), (0.45f, 0.95f), (0.1f, 1.08f)).Paint(Theme.Blue),
         Sphere(0.1f, 6).At(0, 0.92f, 0.46f).Around(6).Paint(Cream),
-        Cylinder(0.09f, 1.4f, 8).Paint(Wood),
-        Sphere(0.2f).At(0, 1.45f, 0).Paint(Theme.Coral),
+        Tube(0.09f, 1.4f, 8).Paint(Wood),
+        Sphere(0.2f, 8).At(0, 1.45f, 0).Paint(Theme.Coral),
         Mesh.Merge(
                 Mesh.Merge(Enumerable.Range(0, 4).Select(i =>
-                    Cylinder(BarRadius, 0.5f, 10).At(0, 0.55f + 0.5f * i, 0).Paint(i % 2 == 0 ? Theme.Coral : Cream))),
-                Sphere(0.23f).At(0, BarReach - 0.2f, 0).Paint(Theme.Coral))
+                    Tube(BarRadius, 0.42f, 10).At(0, 0.55f + 0.42f * i, 0).Paint(i % 2 == 0 ? Theme.Coral : Cream))),
+                Sphere(0.23f, 10).At(0, BarReach - 0.2f, 0).Paint(Theme.Coral))
             .Turned(roll: 90).At(0, BarHeight, 0).Paired());
 
     private static readonly Mesh Bob = Mesh.Merge(
-        Cylinder(0.05f, RopeLength, 6).Paint(Coal),
-        Toys.Ball(Theme.Coral, 20).At(0, -1, 0).Scaled(BobRadius)).At(0, -RopeLength, 0);
+        Tube(0.06f, RopeLength, 6).Paint(Brown),
+        Sphere(BobRadius, 18).Paint(Coal),
+        Ring(BobRadius - 0.03f, 0.09f, 18).Paint(Theme.Gold)).At(0, -RopeLength, 0);
 
     /// <summary>Reaches in along +x from outside the wall, with its tip over the origin.</summary>
     private static readonly Mesh Gallows = Mesh.Merge(
@@ -46,30 +47,30 @@ internal static class Obstacles
         Mesh.Merge(Sphere(0.24f).At(0, PivotHeight, 0), Sphere(0.36f).At(-5.2f, PivotHeight + 0.1f, 0)).Paint(Theme.Blue));
 
     private static readonly Mesh Skittle = Mesh.Merge(
-        Lathe(12, (0, 0), (0.27f, 0), (0.39f, 0.3f), (0.42f, 0.65f), (0.34f, 1), (0.2f, 1.3f)).Paint(Colour.White),
-        Lathe(12, (0.2f, 1.3f), (0.165f, 1.45f), (0.18f, 1.58f)),
-        Lathe(12, [(0.18f, 1.58f), .. Arc(0, 1.84f, 0.255f, -15, 90, 3)]).Paint(Colour.White));
+        Lathe(12, (0.27f, 0), (0.39f, 0.3f), (0.42f, 0.65f), (0.34f, 1), (0.2f, 1.3f)),
+        Lathe(12, (0.2f, 1.3f), (0.165f, 1.45f), (0.18f, 1.58f)).Paint(Cream),
+        Lathe(12, [(0.18f, 1.58f), .. Arc(0, 1.84f, 0.255f, -15, 90, 3)]));
 
-    public static SceneObject Drum(float x, float z) => Cover(Model(DrumMesh), CoverRadius, 1.95f).At(x, 0, z);
+    public static SceneObject Drum(float x, float z) => Cover(Model(DrumMesh), CoverRadius, 1.7f).At(x, 0, z);
 
-    public static SceneObject RingStack(float x, float z) => Cover(Model(RingStackMesh), 0.85f * CoverRadius, 2.1f).At(x, 0, z);
+    public static SceneObject RingStack(float x, float z) => Cover(Model(RingStackMesh), 0.85f * CoverRadius, 1.7f).At(x, 0, z);
 
     public static SceneObject Ball(float x, float z) => Model(BallMesh).At(x, 0, z)
         .With(Obstacle(Solid.Sphere(CoverRadius), ColliderKind.Fixed, Layers.Cover).At(0, CoverRadius));
 
-    /// <summary>Staggered rows, 2.8 apart, from wall to wall.</summary>
+    /// <summary>Staggered rows from wall to wall. Only a skittle's belly counts, as its neck is too thin to hide anyone.</summary>
     public static IEnumerable<SceneObject> Skittles(float z, int rows) =>
         from row in Enumerable.Range(0, rows)
         from column in Enumerable.Range(0, 4 - row % 2)
         let skittle = new SceneObject().With(new MeshRenderer(Skittle) { Material = new Material(Theme.Bright(row + 2 * column)) })
-        select Cover(skittle, 0.4f, 2).At(2.8f * column - 4.2f + 1.4f * (row % 2), 0, z + 2.8f * row);
+        select Cover(skittle, 0.4f, 1.3f).At(2.8f * column - 4.2f + 1.4f * (row % 2), 0, z + 2.8f * row);
 
     /// <summary>A spinning top that sweeps a bar round at knee height.</summary>
     public static SceneObject Spinner(float x, float z, bool turnsRight) => Surface(SweptCircle).At(x, 0, z).With(
         Obstacle(Solid.Cylinder(0.72f, 1.5f), ColliderKind.Fixed, Layers.IgnoreSight).At(0, 0.75f),
         Model(Top)
             .With(Obstacle(Solid.Capsule(BarRadius, 2 * BarReach), ColliderKind.Striker, Layers.IgnoreSight).At(0, BarHeight).Turned(roll: 90))
-            .With(new Motion((top, time) => top.Turned(yaw: (turnsRight ? 100 : -100) * time))));
+            .With(new Motion((top, time) => top.Turned(yaw: (turnsRight ? 95 : -95) * time))));
 
     /// <summary>A ball that swings across the course, hung from the nearer wall.</summary>
     public static SceneObject Pendulum(float x, float z, float phase) => Surface(SweptLine).At(x, 0, z).With(

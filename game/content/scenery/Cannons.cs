@@ -10,14 +10,14 @@ internal static class Cannons
 
     private static readonly Mesh Tower = Mesh.Merge(
         Mesh.Merge(Enumerable.Range(0, 4).Select(i =>
-            Puck(1.1f, TowerHeight / 4, 0.08f, 16).At(0, i * TowerHeight / 4, 0).Paint(i % 2 == 0 ? Theme.Coral : Cream))),
-        Puck(1.4f, 0.4f, 0.12f).At(0, TowerHeight - 0.1f, 0).Paint(Theme.Gold),
-        Puck(0.62f, 0.2f, 0.06f, 14).Turned(roll: -90).At(0.58f, TowerHeight + 0.9f, 0).Paired().Paint(Brown));
+            Tube(1.1f, TowerHeight / 4, 16).At(0, i * TowerHeight / 4, 0).Paint(i % 2 == 0 ? Theme.Coral : Cream))),
+        Puck(1.4f, 0.4f, 0.12f, 16).At(0, TowerHeight - 0.1f, 0).Paint(Theme.Gold),
+        Cylinder(0.62f, 0.2f, 12).Turned(roll: -90).At(0.58f, TowerHeight + 0.9f, 0).Paired().Paint(Brown));
 
     private static readonly Mesh Barrel = Mesh.Merge(
         Lathe(14, [.. Arc(0, -0.3f, 0.58f, -90, 0, 3), (0.42f, 1.5f), (0, 1.5f)]).Paint(Coal),
         Ring(0.44f, 0.12f, 14).At(0, 1.5f, 0).Paint(Theme.Gold),
-        Ring(0.54f, 0.07f, 14).At(0, 0.2f, 0).Paint(Theme.Gold)).Turned(pitch: 90);
+        Tube(0.57f, 0.16f, 14).At(0, 0.1f, 0).Paint(Theme.Gold)).Turned(pitch: 90);
 
     private static readonly Mesh Puff = Sphere(1, 10);
 

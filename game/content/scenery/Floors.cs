@@ -5,22 +5,22 @@ namespace StockStill.Content;
 /// <summary>Flat things, at y = 0. Their pieces lie side by side and never on one another, so nothing is drawn twice.</summary>
 internal static class Floors
 {
-    private const float BoardWidth = 1.8f, BoardLength = 14;
+    private const float BoardLength = 11;
 
-    private static readonly Colour Pale = Colour.Hex(0xF2CE9A), Dark = Colour.Hex(0xE0B07A);
+    private static readonly Colour Pale = Colour.Hex(0xF5D5A4), Dark = Colour.Hex(0xE4B680);
 
     public static Mesh Patch(float left, float right, float near, float far, Colour colour) =>
         Tile(right - left, far - near).At((left + right) / 2, 0, (near + far) / 2).Paint(colour);
 
-    public static Mesh Boards(float left, float right, float near, float far)
+    public static Mesh Boards(float left, float right, float near, float far, float width)
     {
         var (random, boards) = (new Random(7), new List<Mesh>());
-        for (var x = left; x < right; x += BoardWidth)
+        for (var x = left; x < right; x += width)
         {
             for (var z = near - BoardLength * random.NextSingle(); z < far; z += BoardLength)
             {
                 var colour = Pale.Towards(Dark, random.NextSingle());
-                boards.Add(Patch(x, Math.Min(x + BoardWidth, right), Math.Max(z, near), Math.Min(z + BoardLength, far), colour));
+                boards.Add(Patch(x, Math.Min(x + width, right), Math.Max(z, near), Math.Min(z + BoardLength, far), colour));
             }
         }
 

@@ -5,16 +5,16 @@ namespace StockStill.Content;
 /// <summary>The main menu: the figure on its pedestal, and the managers behind the panels.</summary>
 internal static class MenuScene
 {
-    private const float PedestalHeight = 0.5f;
+    private const float PedestalHeight = 0.48f;
 
     private static readonly Mesh Pedestal = Mesh.Merge(
         Shapes.Puck(1.08f, 0.14f, 0.06f, 48).Paint(Theme.Gold),
         Shapes.Cylinder(0.96f, 0.4f, 48).Paint(Theme.Plum),
         Shapes.Star(0.1f, 0.03f).At(0, 0.255f, 0.96f).Around(12).Paint(Paints.Cream),
-        Shapes.Puck(1.04f, 0.13f, 0.06f, 48).At(0, PedestalHeight - 0.13f, 0).Paint(Paints.Cream));
+        Shapes.Puck(1.04f, 0.13f, 0.06f, 48).At(0, PedestalHeight - 0.13f, 0).Paint(Paints.Cream)).Scaled(0.8f, 1, 0.8f);
 
     public static SceneObject Camera() =>
-        new SceneObject("Main Camera").At(0, 2.5f, -7).Turned(pitch: 8.6f).With(new Camera { FieldOfView = 50, ShadowDistance = 16 });
+        new SceneObject("Main Camera").At(0, 2.3f, -7).Turned(pitch: 9).With(new Camera { FieldOfView = 50, ShadowDistance = 20 });
 
     /// <summary>In the order of their start-up steps: the shop has the stored looks ready before the menu shows them.</summary>
     public static SceneObject[] Describe(GameSettings settings)
@@ -57,7 +57,8 @@ internal static class MenuScene
                 menu.panelRate, menu.panelHelp, menu.panelName, coins).With(menu),
             AdManager(settings.Ads),
             preview.Root,
-            Props.Model(Pedestal),
+            new SceneObject("Pedestal").With(new MeshRenderer(Pedestal) { Material = new Material(Colour.White) { Matte = true } }),
+            Props.Model(Playroom.Village()),
             Playroom.Open(),
             Camera(),
             Fade.LevelChanger(),

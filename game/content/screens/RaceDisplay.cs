@@ -14,11 +14,11 @@ internal static class RaceDisplay
     public static SceneObject Describe()
     {
         var hud = Group(
-            Plate(116, 72, Theme.Paper, 24).At(76, 54).With(Text("–", 44, 100).Whose(out Label place)),
-            Pill(116, 48, Theme.Paper).At(76, 124).With(Text("", 30, 100).Whose(out Label time)),
+            Badge(116, 72).At(76, 54).With(Text("–", 44, 100).Whose(out Label place)),
+            Badge(116, 48).At(76, 126).With(Text("", 30, 100).Whose(out Label time)),
             IconButton("Menu", Icons.Menu, Theme.Blue, () => Display.ShowPanelMenu(), 60).At(492, 48),
-            Paddle(GoSign(116)).Whose(out Animator go),
-            Paddle(StopSign(116)).Whose(out Animator stop),
+            Paddle(GoSign(108)).Whose(out Animator go),
+            Paddle(StopSign(108)).Whose(out Animator stop),
             SwipeHint().As(out var hint)).Named("HUD Panel");
 
         var display = new UIManager
@@ -42,7 +42,7 @@ internal static class RaceDisplay
     /// <summary>A sign on a handle, which swings in from beyond the right edge.</summary>
     private static SceneObject Paddle(SceneObject sign)
     {
-        var paddle = Group(Plate(130, 16, Paints.Brown, 8).At(-55, 0), sign.At(-150, 0).Turned(roll: -14)).At(616, 196);
+        var paddle = Group(Plate(140, 16, Paints.Brown, 8).At(-60, 0), sign.At(-160, 0).Turned(roll: -14)).At(616, 194);
         var (up, down) = (new AnimationState((_, time, channels) => channels[0] = Ease.Pop(time / 0.22f)), AnimationState.Holding(0));
         return paddle.With(new Animator
         {

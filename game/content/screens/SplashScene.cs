@@ -21,7 +21,7 @@ internal static class SplashScene
             new SceneObject("Sketch").With(new Sketch(runners, doll.Get<Doll>(), muzzle)),
             Playroom.Open(),
             Props.Ground(),
-            new SceneObject("Main Camera").With(new Camera { FieldOfView = 58, ShadowDistance = 30 })
+            new SceneObject("Main Camera").With(new Camera { FieldOfView = 58, ShadowDistance = 48 })
                 .With(new Motion((camera, time) => camera.At(0, 3.4f, -9.5f + 4.4f * Ease.Smooth(time / 4.5f)).Turned(pitch: 2))),
             Layer("Title", order: 0,
                 Pieces.Logo().At(Middle, 150),

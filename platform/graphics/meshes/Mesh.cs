@@ -77,5 +77,51 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return new Vector3((radius + point.Z) * sin, point.Y, (radius + point.Z) * cos);
     });
 
+    /// <summary>Only the triangles that face one of the given directions, for scenery that is never seen from elsewhere.</summary>
+    public Mesh Facing(params Vector3[] directions)
+    {
+        var renumbered = new OrderedDictionary<int, int>();
+        var kept = new List<int>();
+        foreach (var corners in indices.Chunk(3))
+        {
+            var first = vertices[corners[0]].Position;
+            var normal = Vector3.Cross(vertices[corners[1]].Position - first, vertices[corners[2]].Position - first);
+            if (!Array.Exists(directions, direction => Vector3.Dot(normal, direction) > 0))
+                continue;
+            foreach (var corner in corners)
+            {
+                renumbered.TryAdd(corner, renumbered.Count);
+                kept.Add(renumbered[corner]);
+            }
+        }
+
+        return new Mesh([.. renumbered.Keys.Select(index => vertices[index])], [.. kept]);
+    }
+
+    /// <summary>Much the same outline in fewer triangles: all corners within one cell of a grid become one, at their mean.</summary>
+    public Mesh Coarsened(float cell)
+    {
+        var cells = new Dictionary<Vector3, int>();
+        var sums = new List<Vector4>();
+        var merged = Array.ConvertAll(vertices, vertex =>
+        {
+            var key = Vector3.Round(vertex.Position / cell) + Vector3.Zero; // adding zero turns -0 into 0
+            if (cells.TryAdd(key, sums.Count))
+                sums.Add(default);
+            sums[cells[key]] += new Vector4(vertex.Position, 1);
+            return cells[key];
+        });
+
+        var kept = new List<int>();
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (merged[indices[i]], merged[indices[i + 1]], merged[indices[i + 2]]);
+            if (a != b && b != c && c != a)
+                kept.AddRange(a, b, c);
+        }
+
+        return new Mesh([.. sums.Select(sum => new Vertex(sum.AsVector3() / sum.W, Vector3.UnitY, Colour.White))], [.. kept]);
+    }
+
     private Mesh Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), indices);
 }

@@ -51,9 +51,12 @@ public static class Shapes
     public static Mesh Cylinder(float radius, float height, int sides = 16) =>
         Lathe(sides, (0, 0), (radius, 0), (radius, height), (0, height));
 
-    /// <summary>A cylinder with a rounded upper edge, standing on y = 0.</summary>
+    /// <summary>A cylinder without its ends, for where they are hidden.</summary>
+    public static Mesh Tube(float radius, float height, int sides) => Lathe(sides, (radius, 0), (radius, height));
+
+    /// <summary>A cylinder with a rounded upper edge and no bottom, standing on y = 0.</summary>
     public static Mesh Puck(float radius, float height, float rounding, int sides = 20) =>
-        Lathe(sides, [(0, 0), (radius, 0), .. Arc(radius - rounding, height - rounding, rounding, 0, 90, 3), (0, height)]);
+        Lathe(sides, [(radius, 0), .. Arc(radius - rounding, height - rounding, rounding, 0, 90, 3), (0, height)]);
 
     /// <summary>Stands on y = 0. With several rings it can be bent.</summary>
     public static Mesh Cone(float radius, float height, int sides = 16, int rings = 1) =>

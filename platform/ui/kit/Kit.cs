@@ -23,6 +23,13 @@ public static class Kit
 
     public static SceneObject Pill(float width, float height, Colour colour) => Plate(width, height, colour, height / 2);
 
+    /// <summary>A slip of paper for a figure or two, with an edge that sets it off from a pale background.</summary>
+    public static SceneObject Badge(float width, float height)
+    {
+        var radius = Math.Min(height / 2, 28);
+        return Group(Plate(width + 4, height + 7, Theme.PaperEdge, radius + 2).At(0, 1.5f), Plate(width, height, Theme.Paper, radius));
+    }
+
     /// <summary>Covers the whole picture, with a margin that keeps its soft edge out of sight.</summary>
     public static SceneObject Sheet(Colour colour) =>
         Plate(Canvas.Width + 16, Canvas.Height + 16, colour, 8).At(Middle, Canvas.Height / 2f);
@@ -48,7 +55,7 @@ public static class Kit
 
     /// <summary>A sheet of paper that pops up at <paramref name="y"/>. Its contents are placed from the middle of its top edge.</summary>
     public static SceneObject Card(float y, float height, params IEnumerable<SceneObject> contents) => Group(
-            Plate(CardWidth, height, Theme.PaperShade.Deep(), 36).At(0, Lip + 2),
+            Plate(CardWidth, height, Theme.PaperEdge, 36).At(0, Lip + 2),
             Plate(CardWidth, height, Theme.Paper, 36).With(new Control(new Vector2(CardWidth, height))),
             Group(contents).At(0, -height / 2))
         .At(Middle, y)

@@ -7,6 +7,7 @@ public static class Theme
     public static readonly Colour SoftInk = Colour.Hex(0x75689B);
     public static readonly Colour Paper = Colour.Hex(0xFFF9EC);
     public static readonly Colour PaperShade = Colour.Hex(0xEEDFC2);
+    public static readonly Colour PaperEdge = Colour.Hex(0xCBA878);
     public static readonly Colour Green = Colour.Hex(0x38C265);
     public static readonly Colour Blue = Colour.Hex(0x3D9BF2);
     public static readonly Colour Coral = Colour.Hex(0xF4544F);
