@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace StockStill.Desktop;
 
-/// <summary>The depth of the scene as the sun sees it, over the stretch of floor in front of the camera.</summary>
+/// <summary>
+/// The silhouettes of things as the sun sees them, over the stretch of floor in front of the camera. Only the ground
+/// takes shadows, and all else is above it, so no depths are needed, and halving the picture is enough to soften it.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     private const int Size = 1024;
@@ -20,20 +23,17 @@ internal sealed unsafe class ShadowMap
         this.gl = gl;
         shader = new ShaderProgram(gl, "shadow");
         texture = gl.CreateSmoothTexture();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Size, Size, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 1);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     public Matrix4x4 WorldToSun { get; private set; }
-
-    /// <summary>The world size of one texel.</summary>
-    public float Grain { get; private set; }
 
     /// <summary>Leaves the map bound as the texture, and the viewport changed.</summary>
     public void Render(Camera camera, List<Drawn> scene)
@@ -41,7 +41,7 @@ internal sealed unsafe class ShadowMap
         Aim(camera);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Size, Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 0]);
         shader.Use();
         foreach (var drawn in scene)
         {
@@ -54,6 +54,7 @@ internal sealed unsafe class ShadowMap
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     private void Aim(Camera camera)
@@ -62,9 +63,8 @@ internal sealed unsafe class ShadowMap
         var focus = camera.SceneObject.Position with { Y = 0 } + Vector3.UnitZ * (0.56f * camera.ShadowDistance);
 
         // Moving by whole texels keeps the edges of shadows from crawling as the camera glides.
-        var texel = extent / Size;
+        var texel = extent / (Size / 2);
         var centre = Vector3.Round(Vector3.Transform(focus, SunView) / texel) * texel;
         WorldToSun = SunView * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / extent);
-        Grain = texel.Y;
     }
 }

@@ -77,13 +77,12 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
         shader.Use();
         shader.Set("worldToClip", worldToClip);
         shader.Set("worldToSun", shadows.WorldToSun);
-        shader.Set("shadowGrain", shadows.Grain);
         shader.Set("toSun", Camera.ToSun);
         shader.Set("eye", camera.SceneObject.Position);
         shader.Set("haze", Theme.SkyLow);
         foreach (var (material, mesh, _, toWorld) in scene)
         {
-            if (material.Matte == (shader == matte) && mesh.MayBeSeen(toWorld * worldToClip))
+            if (material.TakesShadows == (shader == matte) && mesh.MayBeSeen(toWorld * worldToClip))
                 DrawMesh(shader, mesh, material, toWorld);
         }
     }

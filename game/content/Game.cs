@@ -24,7 +24,7 @@ public static class Game
         scenes.AddScene(SceneNames.Disclaimer, () => DisclaimerScene.Describe(settings));
         scenes.AddScene(SceneNames.MainMenu, () => MenuScene.Describe(settings));
 
-        var wallMaterial = new Material(Paints.Walls[0]) { Matte = true };
+        var wallMaterial = new Material(Paints.Walls[0]);
         foreach (var course in Courses.All)
             scenes.AddScene(course.Name, () => LevelScene.Describe(course, wallMaterial, engine.Preferences.GetString(Keys.Name)));
 

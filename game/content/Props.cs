@@ -5,9 +5,9 @@ internal static class Props
 {
     public static SceneObject Model(Mesh mesh) => new SceneObject().With(new MeshRenderer(mesh));
 
-    /// <summary>A large surface, which takes shadows and casts none.</summary>
+    /// <summary>A surface to stand on, which takes shadows and casts none.</summary>
     public static SceneObject Surface(Mesh mesh) => new SceneObject()
-        .With(new MeshRenderer(mesh) { Material = new Material(Colour.White) { Matte = true }, CastsShadow = false });
+        .With(new MeshRenderer(mesh) { Material = new Material(Colour.White) { TakesShadows = true }, CastsShadow = false });
 
     public static SceneObject Obstacle(Solid solid, ColliderKind kind, int layer) =>
         new SceneObject { Layer = layer }.With(new Collider(solid, kind));

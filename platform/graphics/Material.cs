@@ -8,8 +8,8 @@ public sealed class Material(Colour colour)
     /// <summary>From 0, lit by sun and sky, to 1, shining by itself.</summary>
     public float Glow { get; set; }
 
-    /// <summary>Matte surfaces have no highlights, which makes the large ones much cheaper to draw.</summary>
-    public bool Matte { get; init; }
+    /// <summary>For what things stand on. Such a surface is matte, and must not cast shadows itself.</summary>
+    public bool TakesShadows { get; init; }
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -1,12 +1,12 @@
-// Without a graphics card the cost is per pixel, so all that can be is worked out per vertex. Matte surfaces take
-// shadows and glossy ones a highlight; on small round toys a shadow would add little but ragged edges.
+// Without a graphics card the cost is per pixel, so all that can be is worked out per vertex. The ground is matte
+// and takes shadows; toys are glossy and take a highlight.
 #ifdef GLOSSY
-PASSED vec3 lit;
+centroid PASSED vec3 lit;
 PASSED vec3 offHighlight; // the normal less the direction that would mirror the sun
 #else
 PASSED vec4 inShade; // the colour with the sun hidden, and the haze
 PASSED vec3 sunlight; // what the sun adds
-PASSED vec3 onShadowMap;
+PASSED vec2 onShadowMap;
 #endif
 uniform vec4 haze;
 
@@ -17,7 +17,6 @@ layout(location = 2) in vec4 paint; // alpha: how far the material tints it
 uniform mat4 toWorld, worldToClip, worldToSun;
 uniform vec4 material; // alpha: glow
 uniform vec3 toSun, eye;
-uniform float shadowGrain;
 
 const vec3 skyLight = vec3(0.75, 0.75, 0.84);
 const vec3 floorLight = vec3(0.70, 0.60, 0.58);
@@ -42,13 +41,11 @@ void main()
 #else
     inShade = vec4(shade, haziness);
     sunlight = sun;
-
-    // Looked up a little off the surface, so that it does not shade itself.
-    onShadowMap = (worldToSun * (point + vec4((facing * 1.6 + toSun) * shadowGrain, 0.0))).xyz * 0.5 + 0.5;
+    onShadowMap = (worldToSun * point).xy * 0.5 + 0.5;
 #endif
 }
 #else
-uniform sampler2DShadow shadowMap;
+uniform sampler2D shadowMap;
 out vec4 pixel;
 
 void main()
@@ -58,8 +55,8 @@ void main()
     pixel = vec4(lit + 0.2 * shine * shine, 1.0);
 #else
     // Shadows fade out towards the edge of the map, rather than end at it.
-    vec2 fromMiddle = abs(onShadowMap.xy - 0.5);
-    float sunny = max(texture(shadowMap, onShadowMap), clamp(max(fromMiddle.x, fromMiddle.y) * 25.0 - 11.5, 0.0, 1.0));
+    vec2 fromMiddle = abs(onShadowMap - 0.5);
+    float sunny = max(1.0 - textureLod(shadowMap, onShadowMap, 1.0).r, clamp(max(fromMiddle.x, fromMiddle.y) * 25.0 - 11.5, 0.0, 1.0));
     pixel = vec4(mix(inShade.rgb + sunlight * sunny, haze.rgb, clamp(inShade.a, 0.0, 1.0)), 1.0);
 #endif
 }

@@ -4,5 +4,7 @@ uniform mat4 toClip;
 
 void main() { gl_Position = toClip * vec4(position, 1.0); }
 #else
-void main() {}
+out vec4 pixel;
+
+void main() { pixel = vec4(1.0); }
 #endif

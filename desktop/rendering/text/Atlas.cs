@@ -12,7 +12,7 @@ internal sealed class Atlas
     public const int Size = 2048;
     public const int EmTexels = 48;
     public const int IconTexels = 72;
-    public const int Spread = 8;
+    public const int Spread = 10;
 
     private readonly GL gl;
     private readonly Font font;

@@ -104,7 +104,7 @@ internal static class Hats
         static Mesh Horn(Colour colour, float yaw) => Mesh.Merge(
                 Cone(0.19f, Length, 12, 8).Bent(Droop).Paint(colour),
                 Sphere(0.06f).At(Droop(new Vector3(0, Length, 0))).Paint(Theme.Gold))
-            .At(0.09f, 0.1f, 0).Turned(yaw: yaw);
+            .Scaled(1, 1, 0.85f).At(0.08f, 0.06f, 0).Turned(yaw: yaw);
 
         return Mesh.Merge(
             Ring(0.285f, 0.045f, Sides).At(0, 0.02f, 0).Paint(Theme.Gold),

@@ -65,7 +65,7 @@ internal static class Arena
         const int Stretches = 4;
         var length = (EndZ - backZ) / Stretches;
         var side = Bricks(length, 7).Turned(yaw: 90).At(HalfWidth + WallThickness / 2, 0, length / 2)
-            .Facing(new Vector3(-1, 1, -0.2f), new Vector3(0, 1, -1)).Paired();
+            .Facing(new Vector3(-1, 1, -0.2f), new Vector3(-0.1f, 1, -0.3f), new Vector3(0, 0.1f, -1)).Paired();
         return
         [
             .. Enumerable.Range(0, Stretches).Select(i => side.At(0, 0, backZ + i * length)),
@@ -83,7 +83,8 @@ internal static class Arena
         const float Width = 3.6f, Height = 2.1f;
         int[] rows = [9, 8, 7, 6, 5];
         var bricks = rows.SelectMany((count, row) => Enumerable.Range(0, count).Select(i =>
-            Box(Width, Height, 2, 0.16f).At(Width * (i - (count - 1) / 2f), Height * (row + 0.5f), 0).Shade(1 - 0.06f * ((i + 2 * row) % 3))));
+            Box(Width, Height, 2, 0.16f).At(Width * (i - (count - 1) / 2f), Height * (row + 0.5f), 0).Shade(1 - 0.06f * ((i + 2 * row) % 3)))
+            .Append(Tile(Width * count - 0.5f, Height).Turned(pitch: -90).At(0, Height * (row + 0.5f) - 0.2f, -0.7f).Shade(0.7f))); // mortar
         var turret = Mesh.Merge(Cylinder(1.1f, 1.5f, 12).Paint(Cream), Cone(1.45f, 2.4f, 12).At(0, 1.5f, 0).Paint(Theme.Coral));
         return Mesh.Merge(bricks.Append(turret.At(2 * Width, rows.Length * Height, 0).Paired())).At(0, 0, FarZ - 0.5f)
             .Facing(new Vector3(-0.4f, 0.3f, -1), new Vector3(0.4f, 0.3f, -1), new Vector3(0, -0.3f, -1));

@@ -25,7 +25,7 @@ internal static class Cannons
     public static SceneObject OnTower(float aim, out ParticleSystem muzzle)
     {
         var flash = new Material(Colour.Hex(0xFFD23C)) { Glow = 1 };
-        var smoke = new Material(Colour.White) { Glow = 0.5f, Matte = true };
+        var smoke = new Material(Colour.White) { Glow = 0.5f };
         var effect = ParticleSystem.Of(Puff,
         [
             new Particle(flash, new Vector3(0, 0, 3), 1.25f, 0.2f),

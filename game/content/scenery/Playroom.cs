@@ -30,7 +30,7 @@ internal static class Playroom
     public static SceneObject Open() => new SceneObject("Playroom").With(Props.Model(OpenToys), Props.Surface(OpenFloor), Horizon());
 
     public static SceneObject Horizon() => Props.Surface(Hills).With(new SceneObject().With(
-        new MeshRenderer(Clouds) { Material = new Material(Colour.White) { Glow = 1, Matte = true }, CastsShadow = false },
+        new MeshRenderer(Clouds) { Material = new Material(Colour.White) { Glow = 1 }, CastsShadow = false },
         new Motion((clouds, time) => clouds.At(6 * Ease.Wave(time, 90), 0))));
 
     /// <summary>Toys on both sides of a clear strip; the further out they stand, the larger they are.</summary>
