@@ -30,6 +30,8 @@ internal sealed unsafe class GpuMesh
         (centre, halfSize) = ((min + max) / 2, (max - min) / 2);
     }
 
+    public float Diagonal => 2 * halfSize.Length();
+
     /// <summary>False when the box lies wholly beyond one of the four sides of the view.</summary>
     public bool MayBeSeen(in Matrix4x4 toClip)
     {

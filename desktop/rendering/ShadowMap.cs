@@ -8,7 +8,7 @@ namespace StockStill.Desktop;
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
-    private const int Size = 1024;
+    private const int Size = 896;
     private const float Depth = 120;
 
     private static readonly Matrix4x4 SunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -Camera.ToSun, Vector3.UnitZ);

@@ -13,7 +13,7 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>How far ahead of the camera shadows are cast. The shorter, the finer they are.</summary>
-    public float ShadowDistance { get; init; } = 40;
+    public float ShadowDistance { get; init; } = 36;
 
     /// <summary>Left-handed: the ordinary matrices would mirror the picture and the steering.</summary>
     public Matrix4x4 ViewProjection =>

@@ -1,14 +1,12 @@
 // Without a graphics card the cost is per pixel, so all that can be is worked out per vertex. The ground is matte
 // and takes shadows; toys are glossy and take a highlight.
+PASSED vec3 lit;
 #ifdef GLOSSY
-centroid PASSED vec3 lit;
 PASSED vec3 offHighlight; // the normal less the direction that would mirror the sun
 #else
-PASSED vec4 inShade; // the colour with the sun hidden, and the haze
-PASSED vec3 sunlight; // what the sun adds
+PASSED vec3 sunlight; // what a shadow takes away
 PASSED vec2 onShadowMap;
 #endif
-uniform vec4 haze;
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -16,6 +14,7 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 paint; // alpha: how far the material tints it
 uniform mat4 toWorld, worldToClip, worldToSun;
 uniform vec4 material; // alpha: glow
+uniform vec4 haze;
 uniform vec3 toSun, eye;
 
 const vec3 skyLight = vec3(0.75, 0.75, 0.84);
@@ -34,12 +33,10 @@ void main()
     vec3 ambient = mix(floorLight, skyLight, facing.y * 0.5 + 0.5) + frontLight * max(-facing.z, 0.0);
     vec3 shade = colour * mix(ambient, vec3(1.0), material.a);
     vec3 sun = colour * sunColour * smoothstep(-0.15, 0.9, dot(facing, toSun)) * (1.0 - material.a);
-    float haziness = (gl_Position.w - hazeStart) / (hazeEnd - hazeStart);
+    lit = mix(shade + sun, haze.rgb, clamp((gl_Position.w - hazeStart) / (hazeEnd - hazeStart), 0.0, 1.0));
 #ifdef GLOSSY
-    lit = mix(shade + sun, haze.rgb, max(haziness, 0.0));
     offHighlight = facing - normalize(toSun + normalize(eye - point.xyz));
 #else
-    inShade = vec4(shade, haziness);
     sunlight = sun;
     onShadowMap = (worldToSun * point).xy * 0.5 + 0.5;
 #endif
@@ -56,8 +53,8 @@ void main()
 #else
     // Shadows fade out towards the edge of the map, rather than end at it.
     vec2 fromMiddle = abs(onShadowMap - 0.5);
-    float sunny = max(1.0 - textureLod(shadowMap, onShadowMap, 1.0).r, clamp(max(fromMiddle.x, fromMiddle.y) * 25.0 - 11.5, 0.0, 1.0));
-    pixel = vec4(mix(inShade.rgb + sunlight * sunny, haze.rgb, clamp(inShade.a, 0.0, 1.0)), 1.0);
+    float strength = clamp(12.5 - 25.0 * max(fromMiddle.x, fromMiddle.y), 0.0, 1.0);
+    pixel = vec4(lit - sunlight * strength * textureLod(shadowMap, onShadowMap, 1.0).r, 1.0);
 #endif
 }
 #endif

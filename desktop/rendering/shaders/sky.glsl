@@ -1,4 +1,4 @@
-// One triangle over the whole picture, at the far plane.
+// One triangle at the far plane, over the picture from just below the horizon up.
 PASSED float height;
 
 #ifdef VERTEX
@@ -6,7 +6,7 @@ uniform float horizon;
 
 void main()
 {
-    vec2 corner = vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0);
+    vec2 corner = vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 4.0 : max(horizon - 0.1, -1.0));
     height = (corner.y - horizon) / (1.0 - horizon);
     gl_Position = vec4(corner, 0.99999, 1.0);
 }

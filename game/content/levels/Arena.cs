@@ -11,16 +11,15 @@ internal static class Arena
 {
     private const float RoomBehindStart = 6;
     private const float EndZ = FinishZ + 4;
-    private const float NearZ = -12, FarZ = FinishZ + 14;
+    private const float NearZ = -4, FarZ = FinishZ + 14;
     private const float WallThickness = 0.8f, WallHeight = 1.1f;
     private const float Edge = HalfWidth + WallThickness;
 
     // Built once, when a level first needs them.
     private static readonly Lazy<Mesh> Boards = new(() =>
-        Mesh.Merge(Floors.Boards(Edge, 32, NearZ, FarZ, width: 1.8f).Paired(), Floors.Beyond(32, NearZ, FarZ)));
+        Mesh.Merge(Floors.Boards(Edge, 27, NearZ, FarZ, width: 2.2f).Paired(), Floors.Beyond(27, NearZ, FarZ)));
 
-    private static readonly Lazy<Mesh[]> Toys = new(() =>
-        [.. Enumerable.Range(0, 5).Select(i => Playroom.Scatter(Edge, 6 + 11 * i, 17 + 11 * i, seed: 3 * i))]);
+    private static readonly Lazy<Mesh[]> Toys = new(() => [.. Playroom.Scatter(Edge, 6, FarZ - 3)]); // apart, as most are out of view
 
     private static readonly Lazy<Mesh> DollsWall = new(() => Mesh.Merge(Castle(), Flags()));
     private static readonly Dictionary<Course, (Mesh Mat, Mesh[] Walls)> Built = [];

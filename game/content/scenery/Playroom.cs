@@ -13,7 +13,7 @@ internal static class Playroom
         Toys.Cloud().Scaled(4.5f + (i & 1)).At(i * 23 + 9, 25 + 7 * (i * i % 5), 125)));
 
     private static readonly Mesh OpenFloor = Mesh.Merge(Floors.Boards(-27, 27, -12, 58, width: 0.8f), Floors.Beyond(27, -12, 58));
-    private static readonly Mesh OpenToys = Scatter(clearing: 5.5f, near: 9, far: 42, seed: 3);
+    private static readonly Mesh OpenToys = Mesh.Merge(Scatter(clearing: 5.5f, near: 9, far: 42));
 
     /// <summary>Closes the view behind the menu's figure, where the splash has its doll.</summary>
     public static Mesh Village() => Mesh.Merge(
@@ -34,23 +34,21 @@ internal static class Playroom
         new Motion((clouds, time) => clouds.At(6 * Ease.Wave(time, 90), 0))));
 
     /// <summary>Toys on both sides of a clear strip; the further out they stand, the larger they are.</summary>
-    public static Mesh Scatter(float clearing, float near, float far, int seed)
+    public static IEnumerable<Mesh> Scatter(float clearing, float near, float far)
     {
-        var (random, toys) = (new Random(seed), new List<Mesh>());
+        var (random, count) = (new Random(3), 3);
         foreach (var (distance, size) in new[] { (1.6f, 1f), (7.5f, 2f) })
         {
             for (var z = near + 2 * size; z < far; z += 5.5f * size)
             {
                 foreach (var side in new[] { -1, 1 })
                 {
-                    toys.Add(AnyToy(toys.Count + seed, random).Scaled(size).Turned(yaw: random.Next(-30, 30))
+                    yield return AnyToy(count++, random).Scaled(size).Turned(yaw: random.Next(-30, 30))
                         .Facing(new Vector3(0, -0.1f, -1), new Vector3(-0.65f * side, 0.5f, -1), Camera.ToSun)
-                        .At(side * (clearing + distance + random.NextSingle()), 0, z + side * size));
+                        .At(side * (clearing + distance + random.NextSingle()), 0, z + side * size);
                 }
             }
         }
-
-        return Mesh.Merge(toys);
     }
 
     private static Mesh AnyToy(int number, Random random)

@@ -13,7 +13,7 @@ internal static class MenuScene
         Shapes.Puck(1.08f, 0.14f, 0.06f, 48).Paint(Theme.Gold),
         Shapes.Cylinder(0.96f, 0.4f, 48).Paint(Theme.Plum),
         Shapes.Star(0.1f, 0.03f).At(0, 0.255f, 0.96f).Around(12).Paint(Paints.Cream),
-        Shapes.Puck(1.04f, 0.13f, 0.06f, 48).At(0, PedestalHeight - 0.13f, 0).Paint(Paints.Cream)).Scaled(0.8f, 1, 0.8f);
+        Shapes.Puck(1.04f, 0.13f, 0.06f, 48).At(0, PedestalHeight - 0.13f, 0).Paint(Theme.PaperShade)).Scaled(0.8f, 1, 0.8f);
 
     public static SceneObject Camera() =>
         new SceneObject("Main Camera").At(0, 2.3f, -7).Turned(pitch: 9).With(new Camera { FieldOfView = 50, ShadowDistance = 20 });
