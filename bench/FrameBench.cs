@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Silk.NET.OpenGL;
 using StockStill.Content;
 using StockStill.Desktop;
 using StockStill.Frontend;
@@ -14,7 +15,7 @@ internal static class FrameBench
 
     public static void Run()
     {
-        using var window = new GameWindow(Game.Title, offscreen: true);
+        using var window = new GameWindow(Game.Title, forMeasuring: true);
         using var game = new GameHost(seed: 3);
         var renderer = new Renderer(window.Gl);
         void Present()
@@ -39,7 +40,7 @@ internal static class FrameBench
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var empty = Time(300, () =>
         {
-            renderer.Clear(window.Picture);
+            window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             Present();
         });
 

@@ -3,7 +3,7 @@ using StockStill.Frontend;
 
 namespace StockStill.Bench;
 
-/// <summary>Kills the real program while a stream of clicks on the audio switch has it saving at every frame.</summary>
+/// <summary>Kills the real program while a stream of clicks on the audio switch has it saving at every frame. Needs xdotool.</summary>
 internal static class KillTest
 {
     private const int Kills = 50;
@@ -13,7 +13,6 @@ internal static class KillTest
 
     public static void Run()
     {
-        Soak.Require(Environment.GetEnvironmentVariable("DISPLAY") is not null, "The kill test needs an X display and xdotool.");
         var dataHome = Directory.CreateTempSubdirectory();
         var folder = Path.Combine(dataHome.FullName, "StockStill");
         using (var setUp = new WindowlessHost(saveFolder: folder))

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Globalization;
 
 namespace StockStill.Bench;
@@ -18,6 +20,8 @@ internal static class Program
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         switch (args)
         {
+            case [] or ["soak"] when OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "":
+                return RunOnVirtualDisplay(args);
             case []:
                 FrameBench.Run();
                 RaceBench.Run();
@@ -34,6 +38,21 @@ internal static class Program
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
+        }
+    }
+
+    private static int RunOnVirtualDisplay(string[] args)
+    {
+        try
+        {
+            using var run = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24", Path.Combine(AppContext.BaseDirectory, "StockStill.Bench"), .. args]);
+            run.WaitForExit();
+            return run.ExitCode;
+        }
+        catch (Win32Exception)
+        {
+            Console.Error.WriteLine("This needs an X display, or xvfb-run to make one.");
+            return 1;
         }
     }
 }

@@ -16,22 +16,22 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool wantsText;
 
     /// <param name="title">For the title bar.</param>
-    /// <param name="offscreen">For measuring: draws 540 by 960 pixels, and needs no display.</param>
-    public GameWindow(string title, bool offscreen = false)
+    /// <param name="forMeasuring">Opens at 540 by 960 pixels whatever the screen, and never waits for it.</param>
+    public GameWindow(string title, bool forMeasuring = false)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
 
         // With no display SDL falls back on a driver that shows nothing, where the game would run unseen for ever.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!offscreen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException($"{title} needs a display to open its window on, and found none.");
 
-        var height = offscreen ? Canvas.Height : FittingHeight();
+        var height = forMeasuring ? Canvas.Height : FittingHeight();
         if (!TryOpen(title, height, Samples) && !TryOpen(title, height, samples: 0))
             throw new NoDisplayException($"{title} needs OpenGL 3.3, which this display does not offer.");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        HasVerticalSync = SDL_GL_SetSwapInterval(offscreen ? 0 : 1);
+        HasVerticalSync = SDL_GL_SetSwapInterval(forMeasuring ? 0 : 1);
         SDL_SetWindowMinimumSize(window, Canvas.Width / 3, Canvas.Height / 3);
         WindowIcon.SetOn(window);
     }

@@ -36,15 +36,11 @@ internal sealed class Renderer
         atlas.WarmUp();
 
         var camera = engine.Scenes.MainCamera ?? throw new InvalidOperationException($"\"{engine.Scenes.Current}\" has no camera.");
-        Clear(picture);
+
+        // Every pixel of the picture gets painted, so only the bars beside it need their colour cleared.
+        gl.Clear(ClearBufferMask.DepthBufferBit | (picture.FillsWindow ? 0 : ClearBufferMask.ColorBufferBit));
         world.Draw(camera, engine.Scenes.Components, picture);
         widgets.Draw(engine, camera, picture);
-    }
-
-    public void Clear(Picture picture)
-    {
-        gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Readies what the scene's hidden objects need as well, so that showing them causes no hitch.</summary>

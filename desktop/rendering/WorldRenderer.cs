@@ -19,10 +19,9 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
         Gather(components);
 
         // In this order a software renderer fills the toys in on its other threads while this one sets up the shadows.
-        DrawLit(glossy, camera);
+        DrawLit(glossy, camera, picture);
         shadows.Render(camera, scene);
-        gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
-        DrawLit(matte, camera);
+        DrawLit(matte, camera, picture);
         DrawSky(camera);
     }
 
@@ -71,9 +70,10 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
         mesh.Draw();
     }
 
-    private void DrawLit(ShaderProgram shader, Camera camera)
+    private void DrawLit(ShaderProgram shader, Camera camera, Picture picture)
     {
         var worldToClip = camera.ViewProjection;
+        gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
         shader.Use();
         shader.Set("worldToClip", worldToClip);
         shader.Set("worldToSun", shadows.WorldToSun);

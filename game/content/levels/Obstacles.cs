@@ -24,10 +24,10 @@ internal static class Obstacles
     private static readonly Mesh SweptLine = Tile(6, 0.14f).At(0, 0.012f, 0).Paint(Blush);
 
     private static readonly Mesh Top = Mesh.Merge(
-        Lathe(20, (0, 0), (0.2f, 0.06f), (0.7f, 0.5f)).Paint(Theme.Blue),
-        Lathe(20, Arc(0.6f, 0.6f, 0.15f, -45, 60, 3)).Paint(Theme.Gold),
-        Lathe(20, (0.68f, 0.72f), (0.45f, 0.95f), (0.1f, 1.08f)).Paint(Theme.Blue),
-        Sphere(0.1f, 6).At(0, 0.92f, 0.46f).Around(6).Paint(Cream),
+        Lathe(16, (0, 0), (0.2f, 0.06f), (0.7f, 0.5f)).Paint(Theme.Blue),
+        Lathe(16, Arc(0.6f, 0.6f, 0.15f, -45, 60, 3)).Paint(Theme.Gold),
+        Lathe(16, (0.68f, 0.72f), (0.45f, 0.95f), (0.1f, 1.08f)).Paint(Theme.Blue),
+        Disc(0.1f, 8).Turned(pitch: -56).At(0, 0.915f, 0.52f).Around(6).Paint(Cream),
         Tube(0.09f, 1.4f, 8).Paint(Wood),
         Sphere(0.2f, 8).At(0, 1.45f, 0).Paint(Theme.Coral),
         Mesh.Merge(
@@ -47,9 +47,9 @@ internal static class Obstacles
         Mesh.Merge(Sphere(0.24f).At(0, PivotHeight, 0), Sphere(0.36f).At(-5.2f, PivotHeight + 0.1f, 0)).Paint(Theme.Blue));
 
     private static readonly Mesh Skittle = Mesh.Merge(
-        Lathe(12, (0.27f, 0), (0.39f, 0.3f), (0.42f, 0.65f), (0.34f, 1), (0.2f, 1.3f)),
-        Lathe(12, (0.2f, 1.3f), (0.165f, 1.45f), (0.18f, 1.58f)).Paint(Cream),
-        Lathe(12, [(0.18f, 1.58f), .. Arc(0, 1.84f, 0.255f, -15, 90, 3)]));
+        Lathe(10, (0.27f, 0), (0.39f, 0.3f), (0.42f, 0.65f), (0.34f, 1), (0.2f, 1.3f)),
+        Lathe(10, (0.2f, 1.3f), (0.165f, 1.45f), (0.18f, 1.58f)).Paint(Cream),
+        Lathe(10, [(0.18f, 1.58f), .. Arc(0, 1.84f, 0.255f, -15, 90, 3)]));
 
     public static SceneObject Drum(float x, float z) => Cover(Model(DrumMesh), CoverRadius, 1.7f).At(x, 0, z);
 

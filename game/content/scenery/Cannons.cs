@@ -15,9 +15,9 @@ internal static class Cannons
         Cylinder(0.62f, 0.2f, 12).Turned(roll: -90).At(0.58f, TowerHeight + 0.9f, 0).Paired().Paint(Brown));
 
     private static readonly Mesh Barrel = Mesh.Merge(
-        Lathe(14, [.. Arc(0, -0.3f, 0.58f, -90, 0, 3), (0.42f, 1.5f), (0, 1.5f)]).Paint(Coal),
-        Ring(0.44f, 0.12f, 14).At(0, 1.5f, 0).Paint(Theme.Gold),
-        Tube(0.57f, 0.16f, 14).At(0, 0.1f, 0).Paint(Theme.Gold)).Turned(pitch: 90);
+        Lathe(12, [.. Arc(0, -0.3f, 0.58f, -90, 0, 3), (0.42f, 1.5f), (0, 1.5f)]).Paint(Coal),
+        Ring(0.44f, 0.12f, 10).At(0, 1.5f, 0).Paint(Theme.Gold),
+        Tube(0.57f, 0.16f, 12).At(0, 0.1f, 0).Paint(Theme.Gold)).Turned(pitch: 90);
 
     private static readonly Mesh Puff = Sphere(1, 10);
 

@@ -39,7 +39,7 @@ internal static class Playroom
         var (random, count) = (new Random(3), 3);
         foreach (var (distance, size) in new[] { (1.6f, 1f), (7.5f, 2f) })
         {
-            for (var z = near + 2 * size; z < far; z += 5.5f * size)
+            for (var z = near + 2 * size; z < far; z += 6.2f * size)
             {
                 foreach (var side in new[] { -1, 1 })
                 {

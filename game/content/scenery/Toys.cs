@@ -12,9 +12,9 @@ internal static class Toys
         Disc(0.52f, 14).At(0, 0, 1.02f).Turned(yaw: 90).Paired().Paint(Cream)).At(0, 1, 0);
 
     public static Mesh Ball(Colour colour, int sides = 14) => Mesh.Merge(
-        Lathe(sides, Arc(0, 0, 1, -90, -18, 4)).Paint(colour),
+        Lathe(sides, Arc(0, 0, 1, -90, -18, sides / 4)).Paint(colour),
         Lathe(sides, Arc(0, 0, 1, -18, 18, 2)).Paint(Cream),
-        Lathe(sides, Arc(0, 0, 1, 18, 90, 4)).Paint(colour)).Turned(pitch: -20, roll: 28).At(0, 1, 0);
+        Lathe(sides, Arc(0, 0, 1, 18, 90, sides / 4)).Paint(colour)).Turned(pitch: -20, roll: 28).At(0, 1, 0);
 
     public static Mesh RingStack(int sides = 10) => Mesh.Merge(
         Mesh.Merge(Enumerable.Range(0, 4).Select(i => Lathe(sides, Arc(0.74f - 0.15f * i, 0, 0.26f, -90, 90, sides / 4 + 2))

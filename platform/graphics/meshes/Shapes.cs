@@ -44,8 +44,8 @@ public static class Shapes
     public static Mesh Dome(float radius, int sides = 16) => Lathe(sides, Arc(0, 0, radius, 0, 90, Math.Max(2, sides / 4)));
 
     /// <summary>Two half spheres whose centres lie <paramref name="length"/> apart.</summary>
-    public static Mesh Capsule(float radius, float length, int sides = 8) =>
-        Lathe(sides, [.. Arc(0, -length / 2, radius, -90, 0, sides / 4), .. Arc(0, length / 2, radius, 0, 90, sides / 4)]);
+    public static Mesh Capsule(float radius, float length, int sides = 8) => Lathe(sides,
+        [.. Arc(0, -length / 2, radius, -90, 0, (sides + 2) / 4), .. Arc(0, length / 2, radius, 0, 90, (sides + 2) / 4)]);
 
     /// <summary>Stands on y = 0.</summary>
     public static Mesh Cylinder(float radius, float height, int sides = 16) =>
