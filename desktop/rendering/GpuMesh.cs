@@ -8,14 +8,13 @@ internal sealed unsafe class GpuMesh
     private readonly GL gl;
     private readonly uint vertexArray;
     private readonly uint[] buffers = new uint[2];
-    private readonly uint indexCount;
     private readonly Vector3 centre;
     private readonly Vector3 halfSize;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
-        indexCount = (uint)mesh.Indices.Length;
+        Triangles = mesh.Indices.Length / 3;
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.GenBuffers(buffers);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
@@ -30,6 +29,7 @@ internal sealed unsafe class GpuMesh
         (centre, halfSize) = ((min + max) / 2, (max - min) / 2);
     }
 
+    public int Triangles { get; }
     public float Diagonal => 2 * halfSize.Length();
 
     /// <summary>False when the box lies wholly beyond one of the four sides of the view.</summary>
@@ -46,7 +46,7 @@ internal sealed unsafe class GpuMesh
     public void Draw()
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(3 * Triangles), DrawElementsType.UnsignedInt, null);
     }
 
     public void Delete()

@@ -4,9 +4,12 @@ namespace StockStill.Desktop;
 
 internal readonly record struct Drawn(Material Material, GpuMesh Mesh, GpuMesh? Outline, Matrix4x4 ToWorld);
 
-/// <summary>Draws the lit scene: the toys, the surfaces that take their shadows, then the sky wherever nothing else is.</summary>
+/// <summary>Draws the lit scene: the toys, the sky behind them, and the ground that takes their shadows.</summary>
 internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
 {
+    // A software renderer fills triangles in on its other threads, but only starts on those that have been flushed.
+    private const int TrianglesPerFlush = 7000;
+
     private readonly ShadowMap shadows = new(gl);
     private readonly ShaderProgram glossy = new(gl, "lit", "GLOSSY");
     private readonly ShaderProgram matte = new(gl, "lit");
@@ -18,11 +21,11 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
     {
         Gather(components);
 
-        // In this order a software renderer fills the toys in on its other threads while this one sets up the shadows.
+        // In this order the toys are filled in while the shadows are being set up.
         DrawLit(glossy, camera, picture);
+        DrawSky(camera);
         shadows.Render(camera, scene);
         DrawLit(matte, camera, picture);
-        DrawSky(camera);
     }
 
     private void Gather(IReadOnlyList<Component> components)
@@ -80,10 +83,19 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
         shader.Set("toSun", Camera.ToSun);
         shader.Set("eye", camera.SceneObject.Position);
         shader.Set("haze", Theme.SkyLow);
+
+        var waiting = 0;
         foreach (var (material, mesh, _, toWorld) in scene)
         {
-            if (material.TakesShadows == (shader == matte) && mesh.MayBeSeen(toWorld * worldToClip))
-                DrawMesh(shader, mesh, material, toWorld);
+            if (material.TakesShadows != (shader == matte) || !mesh.MayBeSeen(toWorld * worldToClip))
+                continue;
+
+            DrawMesh(shader, mesh, material, toWorld);
+            waiting += mesh.Triangles;
+            if (waiting < TrianglesPerFlush)
+                continue;
+            gl.Flush();
+            waiting = 0;
         }
     }
 }

@@ -5,11 +5,11 @@ namespace StockStill.Content;
 /// <summary>The surroundings of every scene: scattered toys, painted hills and clouds.</summary>
 internal static class Playroom
 {
-    private static readonly Mesh Hills = Mesh.Merge(Enumerable.Range(-4, 9).Select(i =>
+    private static readonly Mesh Hills = Mesh.Merge(Enumerable.Range(-3, 7).Select(i =>
         Shapes.Dome(24 + 5 * (i * i % 3), 20).Scaled(1.25f, 0.5f, 0.5f).At(i * 36 + 9, 0, 135 + 16 * (i & 1))
             .Paint(Theme.Green.Towards(Teal, (i & 1) * 0.7f).Towards(Cream, 0.15f)))).Facing(new Vector3(-0.5f, 0.1f, -1), new Vector3(0.5f, 0.1f, -1));
 
-    private static readonly Mesh Clouds = Mesh.Merge(Enumerable.Range(-4, 9).Select(i =>
+    private static readonly Mesh Clouds = Mesh.Merge(Enumerable.Range(-3, 6).Select(i =>
         Toys.Cloud().Scaled(4.5f + (i & 1)).At(i * 23 + 9, 25 + 7 * (i * i % 5), 125)));
 
     private static readonly Mesh OpenFloor = Mesh.Merge(Floors.Boards(-27, 27, -12, 58, width: 0.8f), Floors.Beyond(27, -12, 58));
@@ -29,7 +29,7 @@ internal static class Playroom
     /// <summary>An open stretch of floor round the origin, to stand behind the screens.</summary>
     public static SceneObject Open() => new SceneObject("Playroom").With(Props.Model(OpenToys), Props.Surface(OpenFloor), Horizon());
 
-    public static SceneObject Horizon() => Props.Surface(Hills).With(new SceneObject().With(
+    public static SceneObject Horizon() => new SceneObject("Horizon").With(new MeshRenderer(Hills) { CastsShadow = false }).With(new SceneObject().With(
         new MeshRenderer(Clouds) { Material = new Material(Colour.White) { Glow = 1 }, CastsShadow = false },
         new Motion((clouds, time) => clouds.At(6 * Ease.Wave(time, 90), 0))));
 
