@@ -1,0 +1,101 @@
+using StockStill.Content;
+using StockStill.Frontend;
+
+namespace StockStill.Tests;
+
+public class MenuTests
+{
+    [Fact]
+    public void A_new_player_is_asked_for_a_name_and_an_empty_one_is_refused()
+    {
+        using var game = new GameHost().Open(SceneNames.MainMenu);
+        Assert.Equal("Player", MainMenuManager.Instance.inputName.Text);
+
+        game.Hit([.. Enumerable.Repeat(Key.Backspace, 6)]);
+        game.Press("Save");
+        Assert.Equal("Name Panel", OpenPanel(game));
+
+        game.Type(" Zoë ");
+        game.Press("Save");
+        Assert.Equal(("Main Panel", " Zoë "), (OpenPanel(game), game.Preferences.GetString(Keys.Name)));
+    }
+
+    [Fact]
+    public void Backing_out_of_the_name_panel_stores_no_name_and_shows_the_true_balance()
+    {
+        using var game = new GameHost { [Keys.Coins] = 40 }.Open(SceneNames.MainMenu);
+        game.Hit(Key.Back);
+
+        Assert.Equal(("Main Panel", ""), (OpenPanel(game), game.Preferences.GetString(Keys.Name)));
+        Assert.Contains("40", game.Texts());
+    }
+
+    [Theory]
+    [InlineData("Hats", "Hats Panel", "Back")]
+    [InlineData("Colours", "Colours Panel", "Back")]
+    [InlineData("Options", "Options Panel", "Back")]
+    [InlineData("Help", "Help Panel", "Back")]
+    [InlineData("Free coins", "Reward Panel", "No thanks")]
+    public void Each_panel_has_a_way_in_and_a_way_out(string button, string panel, string wayOut)
+    {
+        using var game = new GameHost().InMenu();
+        game.Press(button);
+        Assert.Equal(panel, OpenPanel(game));
+        game.Press(wayOut);
+        Assert.Equal("Main Panel", OpenPanel(game));
+    }
+
+    [Fact]
+    public void The_switches_flip_and_survive_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = new GameHost(saveFolder: folder.Path).InMenu())
+        {
+            game.Press("Options");
+            game.Press("Audio");
+            game.Press("Haptics");
+            Assert.True(game.Engine.Sound.Paused);
+        }
+
+        using var again = new GameHost(saveFolder: folder.Path).InMenu();
+        again.Press("Options");
+        Assert.True(again.Engine.Sound.Paused);
+        Assert.Empty(new[] { "Audio: OFF", "Haptics: OFF" }.Except(again.Texts()));
+
+        again.Press("Audio");
+        Assert.False(again.Engine.Sound.Paused);
+        Assert.Contains("Audio: ON", again.Texts());
+    }
+
+    [Theory]
+    [InlineData("https://example.org/store", 1, 0)]
+    [InlineData("not an address", 1, 1)]
+    [InlineData("", 0, 0)]
+    public void The_rating_invitation_comes_once_after_four_wins(string store, int links, int errors)
+    {
+        using var game = new GameHost(settings: new GameSettings { StoreURL = store }) { [Keys.TotalWins] = 3 };
+        Assert.Equal("Main Panel", OpenPanel(game.InMenu()));
+
+        game[Keys.TotalWins] = 4;
+        Assert.Equal("Rate Panel", OpenPanel(game.InMenu()));
+        game.Press("Rate it");
+        Assert.Equal(("Main Panel", links, errors), (OpenPanel(game), game.Links.Count, game.Errors.Count));
+        Assert.Equal("Main Panel", OpenPanel(game.InMenu()));
+    }
+
+    [Fact]
+    public void The_selection_follows_the_pointer()
+    {
+        using var game = new GameHost().InMenu();
+        foreach (var button in game.Live<Button>())
+        {
+            game.PointAt(button, InputKind.PointerMove);
+            game.Frame();
+            Assert.Same(button.SceneObject, game.Engine.Ui.Selected);
+        }
+    }
+
+    /// <summary>The one panel that is showing.</summary>
+    internal static string OpenPanel(GameHost game) =>
+        Assert.Single(game.Engine.Scenes.Get("Menu").Children, child => child.Active && child.Name != "").Name;
+}

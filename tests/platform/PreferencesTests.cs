@@ -1,0 +1,71 @@
+namespace StockStill.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    private string Saved => folder["preferences.json"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Changes_are_written_at_the_end_of_their_frame_and_only_then()
+    {
+        using var host = new WindowlessHost(saveFolder: folder.Path);
+        host.Preferences.SetInt("Coins", -3);
+        host.Preferences.SetString("Name", "Zoë \"漢\"");
+        Assert.False(File.Exists(Saved));
+
+        host.Frame();
+        using var restarted = new WindowlessHost(saveFolder: folder.Path);
+        Assert.Equal((-3, "Zoë \"漢\""), (restarted.Preferences.GetInt("Coins"), restarted.Preferences.GetString("Name")));
+
+        File.Delete(Saved);
+        restarted.Preferences.SetInt("Coins", -3);
+        restarted.Frame();
+        Assert.False(File.Exists(Saved));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coins\": 12")]
+    [InlineData("[1]")]
+    public void An_unreadable_file_is_set_aside(string content)
+    {
+        File.WriteAllText(Saved, content);
+        using var host = new WindowlessHost(saveFolder: folder.Path);
+
+        Assert.Equal(0, host.Preferences.GetInt("Coins"));
+        Assert.Equal(content, File.ReadAllText(Saved + ".bad"));
+        Assert.Contains("preferences.json", Assert.Single(host.Errors));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_reads_as_its_default_and_costs_no_other_key()
+    {
+        File.WriteAllText(Saved, """{"Coins": "many", "Name": 7, "Hat": 1e40, "Odd": [null], "TotalWins": 4}""");
+        using var host = new WindowlessHost(saveFolder: folder.Path);
+        var read = host.Preferences;
+        Assert.Equal((0, "", 0, 4), (read.GetInt("Coins"), read.GetString("Name"), read.GetInt("Hat"), read.GetInt("TotalWins")));
+
+        read.SetInt("Coins", 1);
+        host.Frame();
+        Assert.Contains("Odd", File.ReadAllText(Saved));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_logged_once_and_play_goes_on()
+    {
+        File.WriteAllText(folder["file"], "");
+        using var host = new WindowlessHost(saveFolder: folder["file/below"]);
+        for (var i = 0; i < 3; i++)
+        {
+            host.Preferences.AddToInt("Coins", 1);
+            host.Frame();
+        }
+
+        Assert.Single(host.Errors);
+        Assert.Equal(3, host.Preferences.GetInt("Coins"));
+    }
+}
