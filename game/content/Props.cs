@@ -9,6 +9,10 @@ internal static class Props
     public static SceneObject Surface(Mesh mesh) => new SceneObject()
         .With(new MeshRenderer(mesh) { Material = new Material(Colour.White) { TakesShadows = true }, CastsShadow = false });
 
+    /// <summary>Something that shines by itself, or may come to, and so casts no shadow.</summary>
+    public static SceneObject Glowing(Mesh mesh, Material material) =>
+        new SceneObject().With(new MeshRenderer(mesh) { Material = material, CastsShadow = false });
+
     public static SceneObject Obstacle(Solid solid, ColliderKind kind, int layer) =>
         new SceneObject { Layer = layer }.With(new Collider(solid, kind));
 

@@ -35,7 +35,7 @@ void main()
     vec3 sun = colour * sunColour * smoothstep(-0.15, 0.9, dot(facing, toSun)) * (1.0 - material.a);
     lit = mix(shade + sun, haze.rgb, clamp((gl_Position.w - hazeStart) / (hazeEnd - hazeStart), 0.0, 1.0));
 #ifdef GLOSSY
-    offHighlight = facing - normalize(toSun + normalize(eye - point.xyz));
+    offHighlight = facing - normalize(toSun + normalize(eye - point.xyz)) + 4.0 * material.a; // what glows has no highlight
 #else
     sunlight = sun;
     onShadowMap = (worldToSun * point).xy * 0.5 + 0.5;

@@ -43,7 +43,7 @@ internal static class NestingDoll
     {
         var eyes = new Material(Colour.White);
         var (left, right) = (Props.Model(Arm).At(-2.35f, 5.2f, 0.7f), Props.Model(Arm).At(2.35f, 5.2f, 0.7f));
-        var model = Props.Model(Body).With(new MeshRenderer(Eyes) { Material = eyes, CastsShadow = false }).With(left, right);
+        var model = Props.Model(Body).With(Props.Glowing(Eyes, eyes), left, right);
         return DollRig.Around(model, eyes, alertness =>
         {
             var (pitch, spread) = (float.Lerp(-150, -15, alertness), float.Lerp(-12, 32, alertness));

@@ -50,7 +50,7 @@ internal static class TinDoll
         var eyes = new Material(Colour.White);
         var (left, right) = (Props.Model(Arm).At(-1.8f, 5.15f), Props.Model(Arm).At(1.8f, 5.15f));
         var key = Props.Model(Key).At(0, 4.8f, -1.1f);
-        var model = Props.Model(Body).With(new MeshRenderer(Eyes) { Material = eyes, CastsShadow = false }).With(left, right, key);
+        var model = Props.Model(Body).With(Props.Glowing(Eyes, eyes), left, right, key);
         var wound = 0f;
         return DollRig.Around(model, eyes, alertness =>
         {

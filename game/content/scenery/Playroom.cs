@@ -29,9 +29,8 @@ internal static class Playroom
     /// <summary>An open stretch of floor round the origin, to stand behind the screens.</summary>
     public static SceneObject Open() => new SceneObject("Playroom").With(Props.Model(OpenToys), Props.Surface(OpenFloor), Horizon());
 
-    public static SceneObject Horizon() => new SceneObject("Horizon").With(new MeshRenderer(Hills) { CastsShadow = false }).With(new SceneObject().With(
-        new MeshRenderer(Clouds) { Material = new Material(Colour.White) { Glow = 1 }, CastsShadow = false },
-        new Motion((clouds, time) => clouds.At(6 * Ease.Wave(time, 90), 0))));
+    public static SceneObject Horizon() => Props.Glowing(Hills, new Material(Colour.White) { Glow = 0.4f }).With(
+        Props.Glowing(Clouds, new Material(Colour.White) { Glow = 1 }).With(new Motion((clouds, time) => clouds.At(6 * Ease.Wave(time, 90), 0))));
 
     /// <summary>Toys on both sides of a clear strip; the further out they stand, the larger they are.</summary>
     public static IEnumerable<Mesh> Scatter(float clearing, float near, float far)
