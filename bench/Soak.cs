@@ -37,7 +37,7 @@ internal static class Soak
 
     public static void RandomInput()
     {
-        using var game = new GameHost();
+        using var game = new GameHost(settings: new GameSettings { PrivacyPolicyURL = "https://example.org/privacypolicy.htm" });
         var (random, seen) = (new Random(1), new SortedSet<string>(StringComparer.Ordinal));
         RaceWatch? watch = null;
         LevelChanger? changer = null;

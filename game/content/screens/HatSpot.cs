@@ -22,7 +22,7 @@ internal static class HatSpot
                     Group(Glyph(Icons.Star, i % 2 == 0 ? 44 : 26, Theme.Gold).At(0, -228)).Turned(roll: 30 * i)))
                 .At(Middle, 480).With(new Motion((ring, time) => ring.Turned(roll: 20 * time))),
             Pill(380, 380, Theme.Paper).At(Middle, 480),
-            Outlined("Get ahead, get a hat!", 46, 490).At(Middle, 176),
+            Outlined("A hat for every head!", 46, 490).At(Middle, 176),
             Group(Parade.Select((entry, i) => Turn(entry.Hat, entry.Line, i))),
             Text("Fourteen to collect in the Hats shop", 25, 480, colour: Colour.White).At(Middle, 866),
             Pill(132, 56, Theme.Plum.Deep()).At(88, 52).With(

@@ -32,8 +32,8 @@ internal static class MenuDialogs
         Back("No thanks").At(0, 402)).Named("Rate Panel");
 
     public static SceneObject Help() => Dialog("How to play", Theme.Plum, 668,
-        Rule(108, Glyph(Icons.Hand, 68, Colour.White, Theme.Ink), "Hold low on the screen to run. Drag left or right to steer."),
-        Rule(220, StopSign(80), "Let go when the doll turns. If she sees you move, you're out!"),
+        Rule(108, Glyph(Icons.Hand, 68, Colour.White, Theme.Ink), "Press and hold low on the screen to run. Drag left or right to steer."),
+        Rule(220, StopSign(80), "Let go when the doll turns round. If she sees you moving, you're out!"),
         Rule(332, Showpiece(Toys.Drum(Theme.Coral).At(0, -0.9f, 0), 35), "She can't see you close behind a toy. Mind the ones that move."),
         Rule(444, Coin(74), "Finish within two minutes. The better your place, the more coins."),
         Text("Coins buy hats and colours.", 22, colour: Theme.SoftInk).At(0, 520),

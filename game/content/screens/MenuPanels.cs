@@ -20,9 +20,9 @@ internal static class MenuPanels
         IconButton("Free coins", Icons.Plus, Theme.Green, () => Menu.ShowPanelReward(), 52).At(214, TopRow - 3),
         IconButton("Help", Icons.Help, Theme.Blue, () => Menu.ShowPanelHelp(), 60).At(414, TopRow - 3),
         IconButton("Options", Icons.Options, Theme.Blue, () => Menu.ShowPanelOptions(), 60).At(488, TopRow - 3),
-        TextButton("Hats", Theme.Plum, () => Menu.ShowPanelHat(), 208, 68, Icons.Hat).At(Middle - 112, 726),
-        TextButton("Colours", Theme.Orange, () => Menu.ShowPanelColour(), 208, 68, Icons.Drop).At(Middle + 112, 726),
-        TextButton("Play", Theme.Green, () => Menu.BeginGame(), 432, 100, Icons.Play).At(Middle, UnderThumb)).Named("Main Panel");
+        TextButton("Hats", Theme.Plum, () => Menu.ShowPanelHat(), 208, 62, Icons.Hat).At(Middle - 112, 724),
+        TextButton("Colours", Theme.Orange, () => Menu.ShowPanelColour(), 208, 62, Icons.Drop).At(Middle + 112, 724),
+        TextButton("Play", Theme.Green, () => Menu.BeginGame(), 432, 96, Icons.Play).At(Middle, UnderThumb)).Named("Main Panel");
 
     public static SceneObject Shop(string title, SceneObject priceTag, Action previous, Action next, Action select) => Group(
         Heading(title, Theme.Plum).At(Middle, 160),

@@ -9,7 +9,7 @@ internal static class MenuScene
 
     // It takes the figure's shadow and so cannot cast its own, which is painted on the floor instead.
     private static readonly Mesh Pedestal = Mesh.Merge(
-        Shapes.Cylinder(1.12f, 0.005f, 48).At(0.16f, 0, 0.06f).Paint(Paints.Wood.Towards(Theme.Ink, 0.24f)),
+        Shapes.Cylinder(1.12f, 0.005f, 48).At(0.16f, 0, 0.06f).Paint(Paints.Wood.Towards(Theme.Ink, 0.3f)),
         Shapes.Puck(1.08f, 0.14f, 0.06f, 48).Paint(Theme.Gold),
         Shapes.Cylinder(0.96f, 0.4f, 48).Paint(Theme.Plum),
         Shapes.Star(0.1f, 0.03f).At(0, 0.255f, 0.96f).Around(12).Paint(Paints.Cream),

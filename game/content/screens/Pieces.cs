@@ -6,7 +6,7 @@ namespace StockStill.Content;
 /// <summary>Widgets that several of the game's screens share.</summary>
 internal static class Pieces
 {
-    public static readonly Colour Dimmed = Theme.Ink.Faded(0.5f);
+    public static readonly Colour Dimmed = Theme.Ink.Towards(Theme.Plum, 0.2f).Faded(0.68f);
 
     /// <summary>A screen's canvas, with <see cref="HighlightFix"/> on each of its buttons.</summary>
     public static SceneObject Screen(string name, params SceneObject[] widgets)
