@@ -9,14 +9,16 @@ internal static class CourseTable
 
     public static void Print()
     {
-        Console.WriteLine("| Course | Careful player wins | Seconds (least, median, most) | AI shot | AI home | Knock-downs |");
-        Console.WriteLine("|---|---|---|---|---|---|");
+        Console.WriteLine(
+            "| Course | Careful player wins | In 40 to 90 s | Seconds (least, median, most) | AI shot | AI home | Knock-downs |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var (number, course) in Courses.All.Index())
         {
             var results = Enumerable.Range(1, Races).Select(seed => Race(number, seed)).ToList();
             var wins = results.Where(result => result.Won).Select(result => result.Seconds).Order().ToList();
             Console.WriteLine(
-                $"| {course.Name} | {wins.Count} | {wins[0]:0}, {wins[wins.Count / 2]:0}, {wins[^1]:0} " +
+                $"| {course.Name} | {wins.Count} | {wins.Count(seconds => seconds is >= 40 and <= 90)} " +
+                $"| {wins[0]:0}, {wins[wins.Count / 2]:0}, {wins[^1]:0} " +
                 $"| {results.Average(result => result.Shot):0.0} | {results.Average(result => result.Home):0.0} " +
                 $"| {results.Average(result => result.KnockDowns):0.0} |");
         }

@@ -32,6 +32,7 @@ internal static class NameBench
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < Names; i++)
             make();
-        return (Stopwatch.GetElapsedTime(start).TotalMicroseconds / Names, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / Names);
+        return (Stopwatch.GetElapsedTime(start).TotalMicroseconds / Names,
+            (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / Names);
     }).Min();
 }

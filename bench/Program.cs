@@ -45,7 +45,8 @@ internal static class Program
     {
         try
         {
-            using var run = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1080x24", Path.Combine(AppContext.BaseDirectory, "StockStill.Bench"), .. args]);
+            using var run = Process.Start("xvfb-run",
+                ["-a", "-s", "-screen 0 1280x1080x24", Path.Combine(AppContext.BaseDirectory, "StockStill.Bench"), .. args]);
             run.WaitForExit();
             return run.ExitCode;
         }

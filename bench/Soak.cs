@@ -44,20 +44,20 @@ internal static class Soak
         for (var frame = 0; frame < 1_000_000; frame++)
         {
             // Chance alone would never finish a race, and so never see a result, or the rating invitation.
-            if (watch is not null && random.Next(3000) == 0)
+            if (game.Shows(ObjectNames.Player) && random.Next(3000) == 0)
                 new CarefulPlayer(game).Play();
+            if (game.Engine.Scenes.Find(ObjectNames.LevelChanger)?.Get<LevelChanger>() is { } current && current != changer)
+                (changer, watch) = (current, game.Shows(ObjectNames.Player) ? new RaceWatch(game) : null);
+            watch?.Check();
 
             game.FrameSeconds = FrameTimes[random.Next(FrameTimes.Length)];
             ActAtRandom(game, random);
             game.Frame();
-            if (game.Engine.Scenes.Find(ObjectNames.LevelChanger)?.Get<LevelChanger>() is { } current && current != changer)
-                (changer, watch) = (current, game.Shows(ObjectNames.Player) ? new RaceWatch(game) : null);
-
-            watch?.Check();
             CheckBooks(game);
             seen.Add(game.Scene);
             foreach (var canvas in game.Engine.Ui.Canvases)
-                seen.UnionWith(canvas.SceneObject.Children.Where(panel => panel.IsLive && panel.Name != "").Select(panel => panel.Name));
+                seen.UnionWith(
+                    canvas.SceneObject.Children.Where(panel => panel.IsLive && panel.Name != "").Select(panel => panel.Name));
         }
 
         Program.Report("soak_random_races", game[Keys.TotalGames]);
@@ -96,6 +96,7 @@ internal static class Soak
     {
         Require(game.Errors.Count == 0, string.Join('\n', game.Errors));
         Require(game[Keys.Coins] >= 0, "The coin balance is negative.");
-        Require(game[Keys.TotalWins] + game[Keys.TotalLosses] == game[Keys.TotalGames], "Wins and losses do not add up to games.");
+        Require(game[Keys.TotalWins] + game[Keys.TotalLosses] == game[Keys.TotalGames],
+            "Wins and losses do not add up to games.");
     }
 }

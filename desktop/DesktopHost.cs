@@ -9,7 +9,8 @@ internal sealed unsafe class DesktopHost : IHost
     private readonly bool canRumble = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
     public static string SaveFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "StockStill");
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "StockStill");
 
     public void Log(string line) => Console.WriteLine(line);
 

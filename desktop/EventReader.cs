@@ -45,9 +45,12 @@ internal sealed unsafe class EventReader(GameWindow window)
 
     private InputEvent? Translate(SDL_Event next) => next.Type switch
     {
-        SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent(InputKind.PointerMove, window.ToPicture(next.motion.x, next.motion.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            new InputEvent(next.button.down ? InputKind.PointerDown : InputKind.PointerUp, window.ToPicture(next.button.x, next.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION =>
+            new InputEvent(InputKind.PointerMove, window.ToPicture(next.motion.x, next.motion.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent(next.button.down ? InputKind.PointerDown : InputKind.PointerUp,
+                window.ToPicture(next.button.x, next.button.y)),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent(InputKind.PointerCancel),
         SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key => new InputEvent(InputKind.KeyDown, Key: key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent(InputKind.Text, Text: next.text.GetText() ?? ""),

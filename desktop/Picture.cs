@@ -8,6 +8,7 @@ internal readonly record struct Picture(int X, int Y, int Width, int Height, boo
     {
         var height = Math.Max(2, Math.Min(windowHeight, windowWidth * Canvas.Height / Canvas.Width));
         var width = height * Canvas.Width / Canvas.Height;
-        return new Picture((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, (width, height) == (windowWidth, windowHeight));
+        return new Picture((windowWidth - width) / 2, (windowHeight - height) / 2, width, height,
+            (width, height) == (windowWidth, windowHeight));
     }
 }

@@ -26,11 +26,14 @@ internal static unsafe class WindowIcon
             var colour = Theme.Coral.Faded(0);
             foreach (var layer in Layers)
                 colour = colour.Towards(layer.Colour, Ease.Linear(0.5f - layer.Shape.DistanceAt(point) * Size / 2));
-            pixels[i] = (uint)(colour.A * 255) << 24 | (uint)(colour.R * 255) << 16 | (uint)(colour.G * 255) << 8 | (uint)(colour.B * 255);
+            pixels[i] = Byte(colour.A) << 24 | Byte(colour.R) << 16 | Byte(colour.G) << 8 | Byte(colour.B);
         }
 
-        var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, Size * sizeof(uint));
+        var surface =
+            SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, Size * sizeof(uint));
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
+
+    private static uint Byte(float channel) => (uint)(channel * 255);
 }

@@ -1,6 +1,8 @@
 namespace StockStill.Platform;
 
-/// <summary>The services that components call, and the frame that drives them. A host calls <see cref="Tick"/>, then draws.</summary>
+/// <summary>
+/// The services that components call, and the frame that drives them. A host calls <see cref="Tick"/>, then draws.
+/// </summary>
 public sealed class Engine : IDisposable
 {
     /// <summary>A longer frame, such as one during which the window was dragged, counts as this many seconds.</summary>

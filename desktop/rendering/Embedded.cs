@@ -5,7 +5,8 @@ internal static class Embedded
 {
     public static byte[] Bytes(string file)
     {
-        using var stream = typeof(Embedded).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(null, file);
+        using var stream = typeof(Embedded).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException(null, file);
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;

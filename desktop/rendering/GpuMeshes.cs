@@ -10,7 +10,8 @@ internal sealed class GpuMeshes(GL gl)
 
     private readonly Dictionary<Mesh, (GpuMesh Full, GpuMesh Outline)> uploaded = [];
 
-    public (GpuMesh Full, GpuMesh Outline) this[Mesh mesh] => uploaded.TryGetValue(mesh, out var found) ? found : uploaded[mesh] = Upload(mesh);
+    public (GpuMesh Full, GpuMesh Outline) this[Mesh mesh] =>
+        uploaded.TryGetValue(mesh, out var found) ? found : uploaded[mesh] = Upload(mesh);
 
     /// <summary>Makes the card hold just these, so that none is uploaded in the middle of play and none is left behind.</summary>
     public void HoldOnly(HashSet<Mesh> meshes)

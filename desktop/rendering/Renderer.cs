@@ -35,7 +35,8 @@ internal sealed class Renderer
             Prepare(engine.Scenes);
         atlas.WarmUp();
 
-        var camera = engine.Scenes.MainCamera ?? throw new InvalidOperationException($"\"{engine.Scenes.Current}\" has no camera.");
+        var camera = engine.Scenes.MainCamera
+            ?? throw new InvalidOperationException($"\"{engine.Scenes.Current}\" has no camera.");
 
         // Every pixel of the picture gets painted, so only the bars beside it need their colour cleared.
         gl.Clear(ClearBufferMask.DepthBufferBit | (picture.FillsWindow ? 0 : ClearBufferMask.ColorBufferBit));
@@ -47,7 +48,8 @@ internal sealed class Renderer
     private void Prepare(Scenes scenes)
     {
         preparedScene = scenes.Current;
-        meshes.HoldOnly([.. scenes.Components.OfType<MeshRenderer>().SelectMany(renderer => renderer.Parts, (_, part) => part.Mesh)]);
+        meshes.HoldOnly(
+            [.. scenes.Components.OfType<MeshRenderer>().SelectMany(renderer => renderer.Parts, (_, part) => part.Mesh)]);
         foreach (var image in scenes.Components.OfType<Image>())
             atlas.SpriteOf(image.Icon);
     }

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace StockStill.Desktop;
 
-/// <summary>One file of <c>shaders/</c>, which holds both stages, told apart by VERTEX. PASSED marks what one hands the other.</summary>
+/// <summary>
+/// One file of <c>shaders/</c>, which holds both stages, told apart by VERTEX. PASSED marks what one hands the other.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly GL gl;

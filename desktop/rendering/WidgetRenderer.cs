@@ -56,7 +56,8 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
 
     private void Add(Image image, float opacity)
     {
-        var (toCanvas, sprite, scale) = (image.SceneObject.WorldMatrix, atlas.SpriteOf(image.Icon), image.Size / Atlas.IconTexels);
+        var (toCanvas, sprite, scale) =
+            (image.SceneObject.WorldMatrix, atlas.SpriteOf(image.Icon), image.Size / Atlas.IconTexels);
         if (image.Outline is { } outline)
             batch.AddSprite(toCanvas, sprite, Vector2.Zero, scale, Math.Min(IconOutline, 3 / scale), outline.Faded(opacity));
         batch.AddSprite(toCanvas, sprite, Vector2.Zero, scale, 0, image.Colour.Faded(opacity));
@@ -81,7 +82,8 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
         AddText(toCanvas, layout, label.Colour.Faded(opacity), Theme.Ink.Faded(opacity * opacity), 1.5f * TextOutline);
     }
 
-    private void AddText(in Matrix4x4 toCanvas, TextLayout layout, Colour colour, Colour? outline, float outlineWidth = TextOutline)
+    private void AddText(
+        in Matrix4x4 toCanvas, TextLayout layout, Colour colour, Colour? outline, float outlineWidth = TextOutline)
     {
         // All outlines first, so that none covers the letter before it.
         if (outline is { } edge)
@@ -92,7 +94,8 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
     private void AddLetters(in Matrix4x4 toCanvas, TextLayout layout, float grow, Colour colour)
     {
         foreach (var letter in layout.Letters)
-            batch.AddSprite(toCanvas, atlas.SpriteOf(letter.Glyph), letter.Origin, layout.FontSize / Atlas.EmTexels, grow, colour);
+            batch.AddSprite(
+                toCanvas, atlas.SpriteOf(letter.Glyph), letter.Origin, layout.FontSize / Atlas.EmTexels, grow, colour);
     }
 
     private TextLayout LayoutOf(Component owner, string text, float fontSize, Vector2 box, bool alignLeft)

@@ -2,7 +2,9 @@ namespace StockStill.Desktop;
 
 internal readonly record struct PlacedLabel(WorldLabel Label, Vector2 Centre, float FontSize, float Opacity);
 
-/// <summary>Puts world labels on the canvas. Each fades out before it would cover an older label or anything kept in view.</summary>
+/// <summary>
+/// Puts world labels on the canvas. Each fades out before it would cover an older label or anything kept in view.
+/// </summary>
 internal sealed class WorldLabelPlacer
 {
     private const float LargestFont = 21;
@@ -39,7 +41,8 @@ internal sealed class WorldLabelPlacer
             return;
 
         var fontSize = Math.Min(LargestFont, 9 + 95 / point.Z);
-        var (owner, centre, halfSize) = (label.SceneObject.Root, point.AsVector2(), new Vector2(0.27f * label.Text.Length, 0.4f) * fontSize);
+        var (owner, centre, halfSize) =
+            (label.SceneObject.Root, point.AsVector2(), new Vector2(0.27f * label.Text.Length, 0.4f) * fontSize);
         var opacity = Ease.Linear((FarthestReadable - point.Z) / 4);
         foreach (var area in taken)
         {

@@ -59,7 +59,8 @@ internal sealed class WorldRenderer(GL gl, GpuMeshes meshes)
     /// <summary>Draws a model among the widgets, with no perspective, shadow or haze.</summary>
     public void Draw(ModelView view)
     {
-        var canvasToClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Canvas.Width, Canvas.Height, 0, -Canvas.Width, Canvas.Width);
+        var canvasToClip =
+            Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Canvas.Width, Canvas.Height, 0, -Canvas.Width, Canvas.Width);
         glossy.Use();
         glossy.Set("worldToClip", Matrix4x4.CreateScale(1, -1, 1) * view.SceneObject.WorldMatrix * canvasToClip);
         glossy.Set("eye", -20 * Vector3.UnitZ);

@@ -26,7 +26,8 @@ public static class Game
 
         var wallMaterial = new Material(Paints.Walls[0]);
         foreach (var course in Courses.All)
-            scenes.AddScene(course.Name, () => LevelScene.Describe(course, wallMaterial, engine.Preferences.GetString(Keys.Name)));
+            scenes.AddScene(course.Name, () =>
+                LevelScene.Describe(course, wallMaterial, engine.Preferences.GetString(Keys.Name)));
 
         scenes.Load(SceneNames.Splash);
     }

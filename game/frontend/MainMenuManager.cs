@@ -49,7 +49,8 @@ public sealed class MainMenuManager : Component
 
     public void HideAllPanels()
     {
-        foreach (var panel in new[] { panelMain, panelHat, panelColour, panelOptions, panelReward, panelRate, panelHelp, panelName })
+        SceneObject[] panels = [panelMain, panelHat, panelColour, panelOptions, panelReward, panelRate, panelHelp, panelName];
+        foreach (var panel in panels)
             panel.Active = false;
     }
 
@@ -92,7 +93,8 @@ public sealed class MainMenuManager : Component
         inputName.Text = Preferences.GetString(Keys.Name) is { Length: > 0 } name ? name : "Player";
     }
 
-    public void UpdateTotalCoins() => labelTotalCoins.Text = Preferences.GetInt(Keys.Coins).ToString(CultureInfo.InvariantCulture);
+    public void UpdateTotalCoins() =>
+        labelTotalCoins.Text = Preferences.GetInt(Keys.Coins).ToString(CultureInfo.InvariantCulture);
 
     public void ToggleAudio()
     {

@@ -79,7 +79,8 @@ public sealed class UnlockManager : Component
     public void SelectColour() => Select(Keys.Colour, currentSelectedColour, IsColourUnlocked, CanAffordColour, UnlockColour);
 
     /// <summary>A stored number that names no item counts as the first item.</summary>
-    private static int StoredChoice(string key, int count) => Preferences.GetInt(key) is >= 0 and var number && number < count ? number : 0;
+    private static int StoredChoice(string key, int count) =>
+        Preferences.GetInt(key) is >= 0 and var number && number < count ? number : 0;
 
     private static void Buy(string ownershipKey, int price)
     {

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace StockStill.Race;
 
-/// <summary>Turns the doll. Who gets shot is the race controller's business, and does not depend on where the doll faces.</summary>
+/// <summary>
+/// Turns the doll. Who gets shot is the race controller's business, and does not depend on where the doll faces.
+/// </summary>
 public sealed class Doll : Component
 {
     public const string TurnTrigger = "Turn";

@@ -96,7 +96,8 @@ public sealed class GameManager : Component
     private void SpawnPlayers()
     {
         if (spawnPoints.Count <= Math.Max(0, numMobs))
-            throw new InvalidOperationException($"The level \"{Scenes.Current}\" has too few spawn points for {numMobs + 1} runners.");
+            throw new InvalidOperationException(
+                $"The level \"{Scenes.Current}\" has too few spawn points for {numMobs + 1} runners.");
 
         var player = Scenes.Get(ObjectNames.Player);
         player.Position = TakeSpawnPoint();

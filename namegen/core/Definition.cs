@@ -16,7 +16,8 @@ public class Definition
     public DefinitionFormat[] DefinitionFormats { get; protected set; } = null!;
 
     /// <summary>Makes one name, in the case of its words; <see cref="NameFormatter.ToTitleCase"/> gives it capitals.</summary>
-    /// <param name="random">Draws the format and the template; see <see cref="PartDefinition.GeneratePart"/> for the words.</param>
+    /// <param name="random">Draws the format and the template; see <see cref="PartDefinition.GeneratePart"/> for the
+    /// words.</param>
     /// <param name="definitionFormat">One of this very object's formats. With anything else, a format is drawn.</param>
     /// <param name="type">Selects the word list of every part that has this key. The other parts draw a key.</param>
     public string Generate(Random random, DefinitionFormat? definitionFormat = null, string? type = null)

@@ -33,5 +33,6 @@ public sealed class FantasyNameGenerator : NameWriter
             Write(generator, definition);
     }
 
-    public void GenerateElfName(string type) => WriteInFormat($"Elf {type}", m_definitions["Elf"], "Gender Forename Surname", type);
+    public void GenerateElfName(string type) =>
+        WriteInFormat($"Elf {type}", m_definitions["Elf"], "Gender Forename Surname", type);
 }

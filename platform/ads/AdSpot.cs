@@ -24,7 +24,8 @@ public sealed class AdSpot : Component
             End(FinishResult.Finished);
     }
 
-    private void ShowSecondsLeft() => Countdown.Text = ((int)MathF.Ceiling(Seconds - elapsed)).ToString(CultureInfo.InvariantCulture);
+    private void ShowSecondsLeft() =>
+        Countdown.Text = ((int)MathF.Ceiling(Seconds - elapsed)).ToString(CultureInfo.InvariantCulture);
 
     private void End(FinishResult result)
     {

@@ -11,7 +11,9 @@ public sealed class AudioSource : Component
     /// <summary>Speed of playback, taken by each sound as it starts.</summary>
     public float Pitch { get; set; } = 1;
 
-    /// <summary>Within this distance of the camera the source is at full volume; beyond it, it fades. Null: it never fades.</summary>
+    /// <summary>
+    /// Within this distance of the camera the source is at full volume; beyond it, it fades. Null: it never fades.
+    /// </summary>
     public float? FullVolumeDistance { get; init; }
 
     /// <summary>Whether the source's own clip is playing; one-shots do not count.</summary>
@@ -20,7 +22,8 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        loop = Sound.Start(this, Clip ?? throw new InvalidOperationException($"\"{SceneObject.Name}\" has no clip."), loops: true);
+        var clip = Clip ?? throw new InvalidOperationException($"\"{SceneObject.Name}\" has no clip.");
+        loop = Sound.Start(this, clip, loops: true);
     }
 
     /// <summary>Stops the source's own clip and lets one-shots ring out.</summary>

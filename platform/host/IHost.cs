@@ -1,6 +1,8 @@
 namespace StockStill.Platform;
 
-/// <summary>What the engine asks of the machine. The picture and the sound are not here: a host reads those after each frame.</summary>
+/// <summary>
+/// What the engine asks of the machine. The picture and the sound are not here: a host reads those after each frame.
+/// </summary>
 public interface IHost
 {
     void Log(string line);

@@ -58,7 +58,9 @@ public sealed class Collider(Solid solid, ColliderKind kind, Vector3 offset = de
         Shape.CalculateBoundingBox(orientation, centre, out bounds);
     }
 
-    /// <summary>How far the point of the solid that is now at <paramref name="point"/> moved when it last followed its object.</summary>
+    /// <summary>
+    /// How far the point of the solid that is now at <paramref name="point"/> moved when it last followed its object.
+    /// </summary>
     internal Vector3 TravelOf(Vector3 point)
     {
         var local = Vector3.Transform(point - Centre, Quaternion.Conjugate(Orientation));
@@ -73,7 +75,8 @@ public sealed class Collider(Solid solid, ColliderKind kind, Vector3 offset = de
     {
         (point, normal, depth) = (default, default, 0);
         if (JBoundingBox.Disjoint(bounds, other.bounds) || !NarrowPhase.MprEpa(
-                Shape, other.Shape, orientation, other.orientation, centre, other.centre, out var onThis, out _, out var away, out depth))
+                Shape, other.Shape, orientation, other.orientation, centre, other.centre, out var onThis, out _, out var away,
+                out depth))
             return false;
 
         (point, normal) = (onThis, away);

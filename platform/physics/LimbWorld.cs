@@ -53,7 +53,9 @@ internal sealed class LimbWorld : IDisposable, IBroadPhaseFilter
         }
     }
 
-    /// <summary>Limbs that share a joint overlap there, and must not collide. Each limb's tag is the limb it hangs from.</summary>
+    /// <summary>
+    /// Limbs that share a joint overlap there, and must not collide. Each limb's tag is the limb it hangs from.
+    /// </summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b
         || (a.RigidBody.Tag != b.RigidBody && b.RigidBody.Tag != a.RigidBody);

@@ -29,7 +29,8 @@ internal sealed class Rise(SceneObject root, Limb[] limbs)
         }
 
         var pelvis = limbs[0].Bone;
-        var height = float.Lerp(float.Lerp(fallenHeight, pelvis.Position.Y * CrouchHeight, gathering), pelvis.Position.Y, standing);
+        var height =
+            float.Lerp(float.Lerp(fallenHeight, pelvis.Position.Y * CrouchHeight, gathering), pelvis.Position.Y, standing);
         pelvis.Position = root.Position with { Y = height };
     }
 }

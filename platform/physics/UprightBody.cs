@@ -17,6 +17,8 @@ internal sealed class UprightBody(SceneObject root, Collider capsule, float radi
 
     private Vector3 settled = root.Position;
 
+    private SceneObject Root => root;
+
     public Vector3 Velocity { get; private set; }
 
     /// <summary>How far the runner has yet to run before strikers count again.</summary>
@@ -69,8 +71,6 @@ internal sealed class UprightBody(SceneObject root, Collider capsule, float radi
         other.Root.Position -= shove;
     }
 
-    private SceneObject Root => root;
-
     private Blow? LeaveObstacles(List<Collider> obstacles, float seconds)
     {
         for (var pass = 0; pass < Passes; pass++)
@@ -79,7 +79,8 @@ internal sealed class UprightBody(SceneObject root, Collider capsule, float radi
             foreach (var obstacle in obstacles)
             {
                 var strikes = obstacle.Kind == ColliderKind.Striker;
-                if ((strikes && ImmuneDistance > 0) || !obstacle.IsEnteredBy(capsule, out var point, out var normal, out var depth))
+                if ((strikes && ImmuneDistance > 0)
+                    || !obstacle.IsEnteredBy(capsule, out var point, out var normal, out var depth))
                     continue;
 
                 var velocity = obstacle.TravelOf(point) / seconds;

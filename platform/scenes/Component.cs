@@ -43,7 +43,8 @@ public abstract class Component
     /// <summary>The object has left the scene.</summary>
     protected internal virtual void OnRemove() { }
 
-    protected void CallAfter(float seconds, Action action) => Engine.Current.Scheduler.Schedule(this, action, seconds, null, Time);
+    protected void CallAfter(float seconds, Action action) =>
+        Engine.Current.Scheduler.Schedule(this, action, seconds, null, Time);
 
     protected void CallRepeatedly(float firstAfter, float period, Action action) =>
         Engine.Current.Scheduler.Schedule(this, action, firstAfter, period, Time);

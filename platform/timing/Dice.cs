@@ -7,7 +7,9 @@ public sealed class Dice(int? seed)
 
     private readonly Random random = seed is { } value ? new Random(value) : new Random();
 
-    /// <summary>An integer from <paramref name="min"/> up to, not including, <paramref name="max"/>. An empty range yields min.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to, not including, <paramref name="max"/>. An empty range yields min.
+    /// </summary>
     public int Range(int min, int max) => random.Next(min, Math.Max(min, max));
 
     /// <summary>A real between the two ends, both included.</summary>

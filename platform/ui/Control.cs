@@ -1,6 +1,8 @@
 namespace StockStill.Platform;
 
-/// <summary>An area that takes the pointer from whatever lies under it. By itself it does nothing else, as a panel needs.</summary>
+/// <summary>
+/// An area that takes the pointer from whatever lies under it. By itself it does nothing else, as a panel needs.
+/// </summary>
 public class Control(Vector2 size) : Component
 {
     public Vector2 Size { get; } = size;

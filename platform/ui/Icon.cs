@@ -8,7 +8,8 @@ public sealed class Icon(Func<Vector2, float> distance)
 {
     public float DistanceAt(Vector2 point) => distance(point);
 
-    public static Icon Circle(float x, float y, float radius) => new(point => Vector2.Distance(point, new Vector2(x, y)) - radius);
+    public static Icon Circle(float x, float y, float radius) =>
+        new(point => Vector2.Distance(point, new Vector2(x, y)) - radius);
 
     /// <summary>A line with round ends and corners through the given points.</summary>
     public static Icon Stroke(float width, params (float X, float Y)[] points) => new(point =>

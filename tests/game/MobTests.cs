@@ -36,7 +36,8 @@ public class MobTests
         {
             // Side by side on a course whose first phase outlasts the staggered start, so that all run and are seen.
             var mobs = game.OnCourse(3).Live<Mob>().ToList();
-            game.AfterFrame = () => mobs.ForEach(mob => mob.SceneObject.Position = new Vector3(1.3f * mobs.IndexOf(mob) - 4.5f, 0, 49.5f));
+            game.AfterFrame = () =>
+                mobs.ForEach(mob => mob.SceneObject.Position = new Vector3(1.3f * mobs.IndexOf(mob) - 4.5f, 0, 49.5f));
             game.WaitUntil(() => GameHost.Race.Turned);
             game.Wait(0.6f);
             var late = mobs.FindAll(mob => mob.ForwardVelocity > 0);

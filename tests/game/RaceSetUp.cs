@@ -27,7 +27,8 @@ internal static class RaceSetUp
         game.Frame();
     }
 
-    public static void PutOverTheLine(this GameHost game, Runner runner, float x = 0) => game.Put(runner, x, game.Course.Length + 1);
+    public static void PutOverTheLine(this GameHost game, Runner runner, float x = 0) =>
+        game.Put(runner, x, game.Course.Length + 1);
 
     public static void Hold(this GameHost game, float y = 200) => game.Pointer(InputKind.PointerDown, 270, y);
 

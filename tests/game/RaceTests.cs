@@ -25,7 +25,8 @@ public class RaceTests
         Assert.InRange(Race.PlayerPlace, 1, 7);
         var coins = 8 - Race.PlayerPlace;
         Assert.Equal((coins, 6, 1, 5), (game[Keys.Coins], game[Keys.TotalGames], game[Keys.TotalWins], game[Keys.TotalLosses]));
-        Assert.Empty(new[] { $"You came {UIManager.Ordinal(Race.PlayerPlace)}", $"x {coins}", "Win/Loss Ratio: 1:5" }.Except(game.Texts()));
+        string[] result = [$"You came {UIManager.Ordinal(Race.PlayerPlace)}", $"x {coins}", "Win/Loss Ratio: 1:5"];
+        Assert.Empty(result.Except(game.Texts()));
         Assert.Empty(game.Errors);
     }
 
@@ -35,12 +36,14 @@ public class RaceTests
     [InlineData(5, 7, 0.5, 0)]
     public void The_doll_turns_and_watches_after_the_grace_period(int games, int storedDoll, double grace, int doll)
     {
-        using var game = new GameHost { [Keys.TotalGames] = games, [Keys.DollNumber] = storedDoll }.InMenu().Open(Courses.All[0].Name);
+        using var game = new GameHost { [Keys.TotalGames] = games, [Keys.DollNumber] = storedDoll }.InMenu()
+            .Open(Courses.All[0].Name);
         var display = UIManager.Instance;
         Assert.Equal((doll, games + 1, 1), (game[Keys.DollNumber], game[Keys.TotalGames], game[Keys.TotalLosses]));
 
         Assert.InRange(game.WaitUntil(() => Race.Turned), 2, 5.02);
-        Assert.True(game.IsPlaying(AudioManager.Instance.clipDoll1) && display.signStop.GetBool("Up") && !display.signGo.GetBool("Up"));
+        Assert.True(game.IsPlaying(AudioManager.Instance.clipDoll1) && display.signStop.GetBool("Up")
+            && !display.signGo.GetBool("Up"));
         Assert.Equal(grace, game.WaitUntil(() => Race.Watching), 0.02);
         Assert.InRange(Race.doll.SceneObject.Forward.Z, -1, -0.98);
 
@@ -100,7 +103,8 @@ public class RaceTests
         game.WaitUntil(() => Player.Dead && mob.Dead, within: 130);
 
         // Brings the zone to the bodies, since the dead do not move by themselves.
-        game.Engine.Scenes.Create(() => new SceneObject().With(new EndZone(), new Collider(Solid.Box(20, 4, 200), ColliderKind.Trigger)));
+        game.Engine.Scenes.Create(() =>
+            new SceneObject().With(new EndZone(), new Collider(Solid.Box(20, 4, 200), ColliderKind.Trigger)));
         game.Wait(1);
 
         Assert.Equal((false, false, 0, 0), (Player.Won, mob.Won, game[Keys.Coins], game[Keys.TotalWins]));

@@ -29,7 +29,8 @@ public class ShopTests
         game.InMenu().Press(shop);
         game.Press("Previous");
         game.Press("Choose");
-        Assert.Equal(("Main Panel", 0, last, 1), (MenuTests.OpenPanel(game), game[Keys.Coins], game[key], game[$"{key}Unlocked{last}"]));
+        Assert.Equal(("Main Panel", 0, last, 1),
+            (MenuTests.OpenPanel(game), game[Keys.Coins], game[key], game[$"{key}Unlocked{last}"]));
         Assert.Contains("0", game.Texts());
 
         foreach (var (step, chosen) in new[] { ("Next", 0), ("Previous", last) })
@@ -94,7 +95,8 @@ public class ShopTests
     [InlineData(7, 3, Hat.JESTER, 3)]
     [InlineData(15, 12, Hat.NONE, 0)]
     [InlineData(-1, -1, Hat.NONE, 0)]
-    public void Stored_looks_are_worn_in_menu_and_race_and_impossible_ones_count_as_the_first(int hat, int colour, Hat worn, int shown)
+    public void Stored_looks_are_worn_in_menu_and_race_and_impossible_ones_count_as_the_first(
+        int hat, int colour, Hat worn, int shown)
     {
         using var game = new GameHost { [Keys.Hat] = hat, [Keys.Colour] = colour }.InMenu();
         game.Frame();

@@ -2,7 +2,9 @@ using StockStill.Race;
 
 namespace StockStill.Tests;
 
-/// <summary>Plays with the pointer alone: keeps to a line that avoids the obstacles, and lets go soon after the doll turns.</summary>
+/// <summary>
+/// Plays with the pointer alone: keeps to a line that avoids the obstacles, and lets go soon after the doll turns.
+/// </summary>
 internal sealed class CarefulPlayer(GameHost game)
 {
     private const float ReactionSeconds = 0.25f;
@@ -24,11 +26,11 @@ internal sealed class CarefulPlayer(GameHost game)
     private bool believesTurned;
     private double agreedAt;
 
-    /// <summary>Plays until the player has finished or is shot, and returns how long that took.</summary>
+    /// <summary>Plays until the player has finished, is shot or has left the race, and returns how long that took.</summary>
     public float Play()
     {
-        var start = game.Now;
-        while (!GameHost.Player.Won && !GameHost.Player.Dead)
+        var (start, player) = (game.Now, GameHost.Player);
+        while (!player.Won && !player.Dead && !player.SceneObject.IsRemoved)
             Frame();
         game.Pointer(InputKind.PointerCancel, 0, 0);
         return (float)(game.Now - start);

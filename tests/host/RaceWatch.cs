@@ -3,7 +3,9 @@ using StockStill.Race;
 
 namespace StockStill.Tests;
 
-/// <summary>Checks after every frame what must hold throughout a race, and counts what becomes of the computer's runners.</summary>
+/// <summary>
+/// Checks after every frame what must hold throughout a race, and counts what becomes of the computer's runners.
+/// </summary>
 internal sealed class RaceWatch
 {
     // A runner that is being driven and gets nowhere for this long is stuck.
@@ -20,7 +22,8 @@ internal sealed class RaceWatch
     {
         this.game = game;
         runners = [.. game.Live<Runner>()];
-        (lastProgress, runningOnTheSpot, wasDown) = (new Vector3[runners.Length], new float[runners.Length], new bool[runners.Length]);
+        (lastProgress, runningOnTheSpot, wasDown) =
+            (new Vector3[runners.Length], new float[runners.Length], new bool[runners.Length]);
         backZ = game.Course.StartZ - 6;
     }
 
@@ -39,7 +42,8 @@ internal sealed class RaceWatch
 
             // Written so that a position that is not a number fails too.
             var pelvis = runner.puppet.Limbs[0].Bone.Position;
-            if (!(Math.Abs(pelvis.X) < Course.HalfWidth && pelvis.Y is > 0 and < 4 && pelvis.Z > backZ && pelvis.Z < Course.FinishZ + 4))
+            if (!(Math.Abs(pelvis.X) < Course.HalfWidth && pelvis.Y is > 0 and < 4 && pelvis.Z > backZ
+                && pelvis.Z < Course.FinishZ + 4))
                 throw new InvalidOperationException($"{runner.SceneObject.Name} has left \"{game.Scene}\", at {pelvis}.");
 
             KnockDowns += runner.Down && !wasDown[i] ? 1 : 0;
@@ -49,7 +53,8 @@ internal sealed class RaceWatch
             else if (!runner.Dead && !runner.Won && (runner.ForwardVelocity > 0.5f || runner.Down))
                 runningOnTheSpot[i] += game.Engine.Time.Delta;
             if (runningOnTheSpot[i] > StuckSeconds)
-                throw new InvalidOperationException($"{runner.SceneObject.Name} is stuck on \"{game.Scene}\", at {position}, yaw {runner.ragDoll.Yaw}.");
+                throw new InvalidOperationException(
+                    $"{runner.SceneObject.Name} is stuck on \"{game.Scene}\", at {position}, yaw {runner.ragDoll.Yaw}.");
         }
     }
 }

@@ -21,9 +21,11 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_trigger_reports_each_overlapping_body_once()
     {
-        static SceneObject Body(string name, float x) => new SceneObject(name).At(x, 0).With(new Collider(Solid.Sphere(1), ColliderKind.Body));
+        static SceneObject Body(string name, float x) =>
+            new SceneObject(name).At(x, 0).With(new Collider(Solid.Sphere(1), ColliderKind.Body));
         var probe = new Probe();
-        host.Show(new SceneObject().With(probe, new Collider(Solid.Box(2, 2, 2), ColliderKind.Trigger)), Body("a", 1), Body("b", -1), Body("c", 3));
+        host.Show(new SceneObject().With(probe, new Collider(Solid.Box(2, 2, 2), ColliderKind.Trigger)), Body("a", 1),
+            Body("b", -1), Body("c", 3));
 
         host.Wait(0.1f);
         Assert.Equal(["entered by a", "entered by b"], probe.Steps[2..]);

@@ -15,7 +15,8 @@ public sealed class SceneTests : IDisposable
         var (doomed, asleep) = (new SceneObject("doomed"), new SceneObject("asleep").With(new Probe(steps)).Inactive());
         doomed.With(new Probe(steps) { Created = () => Scenes.Remove(doomed) });
 
-        host.Show(new SceneObject("a").With(new Probe(steps)).With(new SceneObject("child").With(new Probe(steps))), doomed, asleep);
+        host.Show(new SceneObject("a").With(new Probe(steps)).With(new SceneObject("child").With(new Probe(steps))),
+            doomed, asleep);
         Assert.Equal(["a create", "child create", "doomed create", "asleep create", "a start", "child start"], steps);
 
         asleep.Active = true;
@@ -26,7 +27,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void Lookups_prefer_the_older_active_object_and_removal_waits_for_the_frame_to_end()
     {
-        var (hidden, older, younger) = (new SceneObject("twin"), new SceneObject("twin") { Tag = "t" }, new SceneObject("twin") { Tag = "t" });
+        var (hidden, older, younger) =
+            (new SceneObject("twin"), new SceneObject("twin") { Tag = "t" }, new SceneObject("twin") { Tag = "t" });
         host.Show(new SceneObject().With(hidden).Inactive(), older, younger);
 
         Scenes.Remove(older);

@@ -15,7 +15,8 @@ public sealed class WidgetTests : IDisposable
         host.Engine.Input.ScreenHeight = screenHeight;
         host.Show(
             Kit.Layer("over", order: 1, Kit.Blocker(Colour.White)).Inactive().As(out var cover),
-            Kit.Layer("under", order: 0, Kit.TextButton("Go", Theme.Green, () => clicks++).At(270, 100).Whose(out Button button)));
+            Kit.Layer(
+                "under", order: 0, Kit.TextButton("Go", Theme.Green, () => clicks++).At(270, 100).Whose(out Button button)));
 
         host.Press(button);
         Assert.Equal(1, clicks);

@@ -21,7 +21,8 @@ internal sealed class Atlas
     private readonly Dictionary<Icon, Sprite> icons = [];
 
     // Every letter that a screen or a runner's name can hold.
-    private readonly Queue<char> toWarm = new([.. Enumerable.Range('!', 94).Concat(Enumerable.Range('À', 64)).Select(code => (char)code), .. "ŌōŪū"]);
+    private readonly Queue<char> toWarm =
+        new([.. Enumerable.Range('!', 94).Concat(Enumerable.Range('À', 64)).Select(code => (char)code), .. "ŌōŪū"]);
     private int nextX, rowTop, rowHeight;
 
     public Atlas(GL gl, Font font)
@@ -29,12 +30,15 @@ internal sealed class Atlas
         (this.gl, this.font) = (gl, font);
         texture = gl.CreateSmoothTexture();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, Size, Size, 0, PixelFormat.Red, PixelType.UnsignedByte, new byte[Size * Size]);
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, Size, Size, 0, PixelFormat.Red,
+            PixelType.UnsignedByte, new byte[Size * Size]);
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
 
-    /// <summary>A glyph takes a millisecond or two, so the Latin ones are made one a frame, while the splash is showing.</summary>
+    /// <summary>
+    /// A glyph takes a millisecond or two, so the Latin ones are made one a frame, while the splash is showing.
+    /// </summary>
     public void WarmUp()
     {
         if (toWarm.TryDequeue(out var letter))
@@ -73,7 +77,8 @@ internal sealed class Atlas
         }
 
         Bind();
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, nextX, rowTop, (uint)field.Width, (uint)field.Height, PixelFormat.Red, PixelType.UnsignedByte, field.Texels);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, nextX, rowTop, (uint)field.Width, (uint)field.Height,
+            PixelFormat.Red, PixelType.UnsignedByte, field.Texels);
         var sprite = new Sprite(new Vector2(nextX, rowTop), new Vector2(field.Width, field.Height), field.Offset);
         (nextX, rowHeight) = (nextX + field.Width + 1, Math.Max(rowHeight, field.Height));
         return sprite;

@@ -26,8 +26,10 @@ internal sealed unsafe class Font
     public DistanceField Render(int glyph, int emTexels, int spread)
     {
         int width = 0, height = 0, left = 0, top = 0;
-        var texels = stbtt_GetGlyphSDF(face, emTexels * EmsPerUnit, glyph, spread, 128, 128f / spread, &width, &height, &left, &top);
-        var field = new DistanceField(new ReadOnlySpan<byte>(texels, width * height).ToArray(), width, height, new Vector2(left, top));
+        var texels =
+            stbtt_GetGlyphSDF(face, emTexels * EmsPerUnit, glyph, spread, 128, 128f / spread, &width, &height, &left, &top);
+        var field = new DistanceField(
+            new ReadOnlySpan<byte>(texels, width * height).ToArray(), width, height, new Vector2(left, top));
         if (texels is not null)
             stbtt_FreeSDF(texels, null);
         return field;

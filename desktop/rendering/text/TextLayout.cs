@@ -25,7 +25,8 @@ internal sealed class TextLayout
         Letters = [.. lines.SelectMany((line, row) => line.Select(letter =>
         {
             var left = alignLeft ? -box.X / 2 / FontSize : -WidthOf(line) / 2;
-            var origin = new Vector2(left + letter.Origin.X - line[0].Origin.X, (row - (lines.Count - 1) / 2f) * LineHeight + BaselineDrop);
+            var origin = new Vector2(
+                left + letter.Origin.X - line[0].Origin.X, (row - (lines.Count - 1) / 2f) * LineHeight + BaselineDrop);
             return letter with { Origin = origin * FontSize, Advance = letter.Advance * FontSize };
         }))];
     }
@@ -50,7 +51,8 @@ internal sealed class TextLayout
         return edge - new Vector2(0, BaselineDrop * FontSize);
     }
 
-    private static float WidthOf(ArraySegment<Letter> line) => line.Count == 0 ? 0 : line[^1].Origin.X + line[^1].Advance - line[0].Origin.X;
+    private static float WidthOf(ArraySegment<Letter> line) =>
+        line.Count == 0 ? 0 : line[^1].Origin.X + line[^1].Advance - line[0].Origin.X;
 
     private static Letter[] InOneLine(Font font, string text)
     {

@@ -28,7 +28,11 @@ internal static class DollRig
             {
                 Channels = 3,
                 Default = Counting,
-                Transitions = [Transition.OnTrigger(Doll.TurnTrigger, Staring, 0.25f), Transition.OnTrigger(Doll.FaceWallTrigger, Counting, 0.35f)],
+                Transitions =
+                [
+                    Transition.OnTrigger(Doll.TurnTrigger, Staring, 0.25f),
+                    Transition.OnTrigger(Doll.FaceWallTrigger, Counting, 0.35f),
+                ],
                 Apply = channels =>
                 {
                     model.Turned(pitch: 3 * channels[Alertness] + 6 * channels[Jolt], roll: 3.5f * channels[Sway]);

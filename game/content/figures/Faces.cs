@@ -11,6 +11,7 @@ internal static class Faces
         .Bent(point => point with { Y = point.Y + 0.5f * point.X * point.X / halfWidth });
 
     public static Mesh Flower(float radius, Colour petals, Colour heart) => Mesh.Merge(
-        Mesh.Merge(Enumerable.Range(0, 6).Select(i => Disc(0.34f * radius, 10).At(0, 0.66f * radius, 0).Turned(roll: 60 * i))).Paint(petals),
+        Mesh.Merge(Enumerable.Range(0, 6).Select(i => Disc(0.34f * radius, 10).At(0, 0.66f * radius, 0).Turned(roll: 60 * i)))
+            .Paint(petals),
         Disc(0.38f * radius, 12).At(0, 0, 0.02f).Paint(heart));
 }

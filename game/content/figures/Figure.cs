@@ -61,7 +61,8 @@ internal sealed class Figure
     public Ragdoll AddRagdoll(string? tag)
     {
         // Just clear of the floor, which is none of an upright runner's business.
-        var capsule = new Collider(Solid.Capsule(Girth, Height - 0.04f), ColliderKind.Body, new Vector3(0, Height / 2 - BodyHeight, 0));
+        var capsule =
+            new Collider(Solid.Capsule(Girth, Height - 0.04f), ColliderKind.Body, new Vector3(0, Height / 2 - BodyHeight, 0));
         Body.With(capsule).Tag = tag;
 
         var ragdoll = new Ragdoll
@@ -72,7 +73,8 @@ internal sealed class Figure
             [
                 Limb(Pelvis, Solid.Box(0.4f, 0.22f, 0.34f), 0, mass: 12, null, crouch: 35),
                 Limb(Chest, Solid.Box(0.46f, 0.3f, 0.38f), 0.17f, mass: 18, new Socket(new(0, 1, 0.2f), 30, 25, 2), crouch: 25),
-                Limb(Head, Solid.Sphere(HeadRadius - 0.01f), HeadCentre, mass: 7, new Socket(new(0, 1, 0.1f), 35, 50, 1), crouch: -25),
+                Limb(Head, Solid.Sphere(HeadRadius - 0.01f), HeadCentre, mass: 7, new Socket(new(0, 1, 0.1f), 35, 50, 1),
+                    crouch: -25),
                 .. Arm(LeftArm, -1), .. Arm(RightArm, 1), .. Leg(LeftThigh, -1), .. Leg(RightThigh, 1),
             ],
         };
@@ -81,13 +83,15 @@ internal sealed class Figure
 
         Limb[] Arm(Bone upper, float side) =>
         [
-            Limb(upper, Solid.Capsule(0.07f, 0.26f), -0.1f, mass: 3, new Socket(new(0.8f * side, -0.6f, 0.45f), 80, 50, 0.5f), crouch: -70),
+            Limb(upper, Solid.Capsule(0.07f, 0.26f), -0.1f, mass: 3, new Socket(new(0.8f * side, -0.6f, 0.45f), 80, 50, 0.5f),
+                crouch: -70),
             Limb(upper + 1, Solid.Capsule(0.075f, 0.28f), -0.13f, mass: 2.5f, new Hinge(-135, 0, 0.25f), crouch: -20),
         ];
 
         Limb[] Leg(Bone thigh, float side) =>
         [
-            Limb(thigh, Solid.Capsule(0.09f, 0.32f), -0.13f, mass: 7, new Socket(new(0.25f * side, -1, 0.55f), 55, 25, 1.5f), crouch: -105),
+            Limb(thigh, Solid.Capsule(0.09f, 0.32f), -0.13f, mass: 7, new Socket(new(0.25f * side, -1, 0.55f), 55, 25, 1.5f),
+                crouch: -105),
             Limb(thigh + 1, Solid.Capsule(0.09f, 0.34f), -0.15f, mass: 4.5f, new Hinge(0, 135, 0.75f), crouch: 115),
         ];
 

@@ -13,13 +13,16 @@ internal sealed class FigureMeshes(int sides)
     public Mesh Pelvis { get; } = Sphere(0.235f, sides * 3 / 2).Scaled(1, 0.68f, 0.84f).Shade(0.72f);
 
     public Mesh Chest { get; } = Mesh.Merge(
-        Lathe(sides * 3 / 2, [(0, -0.04f), (0.21f, -0.03f), (0.245f, 0.03f), .. Arc(0.1f, 0.2f, 0.16f, 0, 90, sides / 3), (0, 0.36f)]),
-        Disc(0.095f, sides * 3 / 2, sides / 7).At(0, 0.14f, 0.008f).WrappedOn(_ => 0.26f).Paint(Cream).Around(2)).Scaled(1, 1, 0.82f);
+        Lathe(sides * 3 / 2,
+            [(0, -0.04f), (0.21f, -0.03f), (0.245f, 0.03f), .. Arc(0.1f, 0.2f, 0.16f, 0, 90, sides / 3), (0, 0.36f)]),
+        Disc(0.095f, sides * 3 / 2, sides / 7).At(0, 0.14f, 0.008f).WrappedOn(_ => 0.26f).Paint(Cream).Around(2))
+            .Scaled(1, 1, 0.82f);
 
     public Mesh Head { get; } = Mesh.Merge(
         Sphere(Figure.HeadRadius, sides * 2 + 2),
         Mesh.Merge(
-                Disc(0.08f, sides * 3 / 2, sides / 7).Scaled(0.9f, 1.12f, 1).At(0.112f, 0.01f, 0.006f).Paint(Colour.White).Paired(),
+                Disc(0.08f, sides * 3 / 2, sides / 7).Scaled(0.9f, 1.12f, 1).At(0.112f, 0.01f, 0.006f).Paint(Colour.White)
+                    .Paired(),
                 Disc(0.046f, sides).Scaled(0.92f, 1.15f, 1).At(0.104f, 0.002f, 0.012f).Paint(Coal).Paired(),
                 Disc(0.015f, sides * 2 / 3).At(0.118f, 0.026f, 0.016f).Paint(Colour.White).Paired(),
                 Faces.Smile(0.075f, sides).At(0, -0.15f, 0.006f).Paint(Coal))
@@ -31,7 +34,8 @@ internal sealed class FigureMeshes(int sides)
         Stump(0.068f, 0.16f, sides),
         Sphere(0.092f, sides).At(0, -0.18f, 0).Paint(Cream));
 
-    public Mesh Thigh { get; } = Capsule(0.096f, Figure.ThighLength - 0.03f, sides).At(0, -Figure.ThighLength / 2 + 0.015f, 0).Shade(0.72f);
+    public Mesh Thigh { get; } = Capsule(0.096f, Figure.ThighLength - 0.03f, sides).At(0, -Figure.ThighLength / 2 + 0.015f, 0)
+        .Shade(0.72f);
 
     public Mesh Shin { get; } = Mesh.Merge(
         Stump(0.083f, 0.2f, sides).Shade(0.72f),

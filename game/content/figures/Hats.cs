@@ -41,7 +41,8 @@ internal static class Hats
     private static Mesh Brim(float radius, float curl)
     {
         var middle = (radius + 0.27f) / 2;
-        return Lathe(Sides, [(0.27f, -0.018f), (middle, -0.018f), .. Arc(radius, 0, 0.018f, -90, 90, 3), (middle, 0.018f), (0.27f, 0.018f)])
+        return Lathe(Sides,
+            [(0.27f, -0.018f), (middle, -0.018f), .. Arc(radius, 0, 0.018f, -90, 90, 3), (middle, 0.018f), (0.27f, 0.018f)])
             .Bent(point => point with { Y = point.Y + curl * MathF.Pow(point.X / radius, 4) });
     }
 
@@ -66,7 +67,8 @@ internal static class Hats
     private static Mesh Cowboy() => Mesh.Merge(
         Mesh.Merge(
             Brim(0.58f, 0.2f),
-            Lathe(Sides, (0.3f, 0), (0.27f, 0.24f), (0.23f, 0.33f), (0.16f, 0.35f), (0.08f, 0.3f), (0, 0.28f))).Paint(Colour.Hex(0xC98A4B)),
+            Lathe(Sides, (0.3f, 0), (0.27f, 0.24f), (0.23f, 0.33f), (0.16f, 0.35f), (0.08f, 0.3f), (0, 0.28f)))
+                .Paint(Colour.Hex(0xC98A4B)),
         Band(0.305f, 0.08f, Brown.Deep()),
         Star(0.075f, 0.02f).Turned(pitch: -7).At(0, 0.15f, 0.29f).Paint(Theme.Gold));
 

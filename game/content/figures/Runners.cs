@@ -26,7 +26,13 @@ internal static class Runners
     {
         var figure = new Figure("Mob", Paints.Crowd, FigureMeshes.ForRace);
         var nameplate = new WorldLabel();
-        var mob = new Mob { ragDoll = figure.Body, puppet = figure.AddRagdoll(Tags.Mob), anim = figure.Animator, nameplate = nameplate };
+        var mob = new Mob
+        {
+            ragDoll = figure.Body,
+            puppet = figure.AddRagdoll(Tags.Mob),
+            anim = figure.Animator,
+            nameplate = nameplate,
+        };
         return Racing(figure, mob, footsteps: 0.22f).With(Plate(mob, nameplate));
     }
 

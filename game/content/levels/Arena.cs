@@ -19,7 +19,8 @@ internal static class Arena
     private static readonly Lazy<Mesh> Boards = new(() =>
         Mesh.Merge(Floors.Boards(Edge, 27, NearZ, FarZ, width: 2.2f).Paired(), Floors.Beyond(27, NearZ, FarZ)));
 
-    private static readonly Lazy<Mesh[]> Toys = new(() => [.. Playroom.Scatter(Edge, 6, FarZ - 3)]); // apart, as most are out of view
+    private static readonly Lazy<Mesh[]> Toys =
+        new(() => [.. Playroom.Scatter(Edge, 6, FarZ - 3)]); // apart, as most are out of view
 
     private static readonly Lazy<Mesh> DollsWall = new(() => Mesh.Merge(Castle(), Flags()));
     private static readonly Dictionary<Course, (Mesh Mat, Mesh[] Walls)> Built = [];
@@ -33,7 +34,8 @@ internal static class Arena
             Built[course] = built = (Mat(course), LowWalls(backZ));
 
         return new SceneObject("Arena")
-            .With(built.Walls.Append(DollsWall.Value).Select(mesh => new SceneObject().With(new MeshRenderer(mesh) { Material = wallMaterial })))
+            .With(built.Walls.Append(DollsWall.Value)
+                .Select(mesh => new SceneObject().With(new MeshRenderer(mesh) { Material = wallMaterial })))
             .With(Toys.Value.Select(Model))
             .With(Surface(built.Mat), Surface(Boards.Value), Playroom.Horizon(), Ground())
             .With(
@@ -41,7 +43,8 @@ internal static class Arena
                 Barrier(1, 80).At(HalfWidth + 0.5f, 0, 25),
                 Barrier(20, 1).At(0, 0, backZ - 0.5f),
                 Barrier(20, 1).At(0, 0, EndZ + 0.5f),
-                Obstacle(Solid.Box(2 * Edge, 8, 6), ColliderKind.Trigger, Layers.IgnoreSight).At(0, 2, FinishZ + 3.6f).With(new EndZone()));
+                Obstacle(Solid.Box(2 * Edge, 8, 6), ColliderKind.Trigger, Layers.IgnoreSight).At(0, 2, FinishZ + 3.6f)
+                    .With(new EndZone()));
     }
 
     /// <summary>Far taller than the wall that is drawn, so that nobody is thrown over it.</summary>
@@ -74,7 +77,8 @@ internal static class Arena
     }
 
     private static Mesh Bricks(float length, int count) => Mesh.Merge(Enumerable.Range(0, count).Select(i =>
-        Box(length / count, WallHeight, WallThickness, 0.1f).At(length * ((i + 0.5f) / count - 0.5f), WallHeight / 2, 0).Shade(i % 2 == 0 ? 1 : 0.88f)));
+        Box(length / count, WallHeight, WallThickness, 0.1f).At(length * ((i + 0.5f) / count - 0.5f), WallHeight / 2, 0)
+            .Shade(i % 2 == 0 ? 1 : 0.88f)));
 
     /// <summary>Giant bricks in a stepped gable, topped with turrets.</summary>
     private static Mesh Castle()
@@ -82,8 +86,10 @@ internal static class Arena
         const float Width = 3.6f, Height = 2.1f;
         int[] rows = [9, 8, 7, 6, 5];
         var bricks = rows.SelectMany((count, row) => Enumerable.Range(0, count).Select(i =>
-            Box(Width, Height, 2, 0.16f).At(Width * (i - (count - 1) / 2f), Height * (row + 0.5f), 0).Shade(1 - 0.06f * ((i + 2 * row) % 3)))
-            .Append(Tile(Width * count - 0.5f, Height).Turned(pitch: -90).At(0, Height * (row + 0.5f) - 0.2f, -0.7f).Shade(0.7f))); // mortar
+            Box(Width, Height, 2, 0.16f).At(Width * (i - (count - 1) / 2f), Height * (row + 0.5f), 0)
+                .Shade(1 - 0.06f * ((i + 2 * row) % 3)))
+            .Append(Tile(Width * count - 0.5f, Height).Turned(pitch: -90).At(0, Height * (row + 0.5f) - 0.2f, -0.7f)
+                .Shade(0.7f))); // mortar
         var turret = Mesh.Merge(Cylinder(1.1f, 1.5f, 12).Paint(Cream), Cone(1.45f, 2.4f, 12).At(0, 1.5f, 0).Paint(Theme.Coral));
         return Mesh.Merge(bricks.Append(turret.At(2 * Width, rows.Length * Height, 0).Paired())).At(0, 0, FarZ - 0.5f)
             .Facing(new Vector3(-0.4f, 0.3f, -1), new Vector3(0.4f, 0.3f, -1), new Vector3(0, -0.3f, -1));

@@ -11,7 +11,9 @@ public sealed record Course(string Name, float Length, Colour Mat, Func<SceneObj
 
     public const float HalfWidth = 6;
 
-    /// <summary>The shortest and longest phase. Obstacles take time to get past, so most courses allow more than the usual 2 to 5.</summary>
+    /// <summary>
+    /// The shortest and longest phase. Obstacles take time to get past, so most courses allow more than the usual 2 to 5.
+    /// </summary>
     public (float Min, float Max) PhaseSeconds { get; init; } = (3, 6);
 
     public float StartZ => FinishZ - Length;

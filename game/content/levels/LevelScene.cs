@@ -21,8 +21,12 @@ internal static class LevelScene
         return
         [
             RaceDisplay.Describe(),
-            new SceneObject("Game Manager").With(
-                new GameManager { mobPrefab = Runners.Mob, minDuration = course.PhaseSeconds.Min, maxDuration = course.PhaseSeconds.Max }),
+            new SceneObject("Game Manager").With(new GameManager
+            {
+                mobPrefab = Runners.Mob,
+                minDuration = course.PhaseSeconds.Min,
+                maxDuration = course.PhaseSeconds.Max,
+            }),
             player,
             new SceneObject("Course").At(0, 0, course.StartZ)
                 .With(Grid.Select(point => new SceneObject("Spawn") { Tag = Tags.Spawn }.At(point.X, 0, point.Z)))
@@ -30,8 +34,12 @@ internal static class LevelScene
             Cannons.OnTower(-12, out var leftMuzzle).At(Arena.DollFoot + new Vector3(-5.2f, 0, -0.5f)),
             Cannons.OnTower(12, out var rightMuzzle).At(Arena.DollFoot + new Vector3(5.2f, 0, -0.5f)),
             Arena.Describe(course, wallMaterial),
-            new SceneObject("Effects Manager").With(
-                new EffectsManager { gunParticles = [leftMuzzle, rightMuzzle], wallColours = Paints.Walls, wallMaterial = wallMaterial }),
+            new SceneObject("Effects Manager").With(new EffectsManager
+            {
+                gunParticles = [leftMuzzle, rightMuzzle],
+                wallColours = Paints.Walls,
+                wallMaterial = wallMaterial,
+            }),
             Audio(),
             .. Camera(player),
             Fade.LevelChanger(),
@@ -53,7 +61,9 @@ internal static class LevelScene
         });
     }
 
-    /// <summary>The camera follows a point between the player and the middle of the course, which keeps the doll in view too.</summary>
+    /// <summary>
+    /// The camera follows a point between the player and the middle of the course, which keeps the doll in view too.
+    /// </summary>
     private static SceneObject[] Camera(SceneObject player)
     {
         var target = new SceneObject("Camera Target").At(player.Position)

@@ -19,7 +19,8 @@ internal static class Obstacles
     private static readonly Mesh RingStackMesh = Toys.RingStack(20).Scaled(CoverRadius);
     private static readonly Mesh BallMesh = Toys.Ball(Theme.Plum, 24).Scaled(CoverRadius);
     private static readonly Mesh SliderMesh = Toys.Block(Theme.Orange).Scaled(SliderSize / 2);
-    private static readonly Mesh SliderTrack = Tile(2 * SliderReach + 2, 0.3f).At(0, 0.012f, 0).Paint(Theme.Orange.Towards(Cream, 0.35f));
+    private static readonly Mesh SliderTrack = Tile(2 * SliderReach + 2, 0.3f).At(0, 0.012f, 0)
+        .Paint(Theme.Orange.Towards(Cream, 0.35f));
     private static readonly Mesh SweptCircle = Lathe(40, (BarReach, 0.012f), (BarReach - 0.12f, 0.012f)).Paint(Blush);
     private static readonly Mesh SweptLine = Tile(6, 0.14f).At(0, 0.012f, 0).Paint(Blush);
 
@@ -43,7 +44,8 @@ internal static class Obstacles
 
     /// <summary>Reaches in along +x from outside the wall, with its tip over the origin.</summary>
     private static readonly Mesh Gallows = Mesh.Merge(
-        Mesh.Merge(Box(0.4f, PivotHeight, 0.4f).At(-5.2f, PivotHeight / 2, 0), Box(5.4f, 0.22f, 0.22f).At(-2.7f, PivotHeight, 0)).Paint(Wood),
+        Mesh.Merge(Box(0.4f, PivotHeight, 0.4f).At(-5.2f, PivotHeight / 2, 0),
+            Box(5.4f, 0.22f, 0.22f).At(-2.7f, PivotHeight, 0)).Paint(Wood),
         Mesh.Merge(Sphere(0.24f).At(0, PivotHeight, 0), Sphere(0.36f).At(-5.2f, PivotHeight + 0.1f, 0)).Paint(Theme.Blue));
 
     private static readonly Mesh Skittle = Mesh.Merge(
@@ -58,18 +60,22 @@ internal static class Obstacles
     public static SceneObject Ball(float x, float z) => Model(BallMesh).At(x, 0, z)
         .With(Obstacle(Solid.Sphere(CoverRadius), ColliderKind.Fixed, Layers.Cover).At(0, CoverRadius));
 
-    /// <summary>Staggered rows from wall to wall. Only a skittle's belly counts, as its neck is too thin to hide anyone.</summary>
+    /// <summary>
+    /// Staggered rows from wall to wall. Only a skittle's belly counts, as its neck is too thin to hide anyone.
+    /// </summary>
     public static IEnumerable<SceneObject> Skittles(float z, int rows) =>
         from row in Enumerable.Range(0, rows)
         from column in Enumerable.Range(0, 4 - row % 2)
-        let skittle = new SceneObject().With(new MeshRenderer(Skittle) { Material = new Material(Theme.Bright(row + 2 * column)) })
+        let skittle = new SceneObject()
+            .With(new MeshRenderer(Skittle) { Material = new Material(Theme.Bright(row + 2 * column)) })
         select Cover(skittle, 0.4f, 1.3f).At(2.8f * column - 4.2f + 1.4f * (row % 2), 0, z + 2.8f * row);
 
     /// <summary>A spinning top that sweeps a bar round at knee height.</summary>
     public static SceneObject Spinner(float x, float z, bool turnsRight) => Surface(SweptCircle).At(x, 0, z).With(
         Obstacle(Solid.Cylinder(0.72f, 1.5f), ColliderKind.Fixed, Layers.IgnoreSight).At(0, 0.75f),
         Model(Top)
-            .With(Obstacle(Solid.Capsule(BarRadius, 2 * BarReach), ColliderKind.Striker, Layers.IgnoreSight).At(0, BarHeight).Turned(roll: 90))
+            .With(Obstacle(Solid.Capsule(BarRadius, 2 * BarReach), ColliderKind.Striker, Layers.IgnoreSight).At(0, BarHeight)
+                .Turned(roll: 90))
             .With(new Motion((top, time) => top.Turned(yaw: (turnsRight ? 95 : -95) * time))));
 
     /// <summary>A ball that swings across the course, hung from the nearer wall.</summary>
@@ -82,7 +88,8 @@ internal static class Obstacles
     /// <summary>A block that slides from side to side, corner first. It shoves rather than strikes, and gives cover.</summary>
     public static SceneObject Slider(float z, float phase) => Surface(SliderTrack).At(0, 0, z).With(
         Model(SliderMesh).Turned(yaw: 45)
-            .With(Obstacle(Solid.Box(SliderSize, SliderSize, SliderSize), ColliderKind.Pusher, Layers.Cover).At(0, SliderSize / 2))
+            .With(Obstacle(Solid.Box(SliderSize, SliderSize, SliderSize), ColliderKind.Pusher, Layers.Cover)
+                .At(0, SliderSize / 2))
             .With(new Motion((block, time) => block.At(SliderReach * Ease.Wave(time / 10 + phase, 1), 0))));
 
     private static SceneObject Cover(SceneObject model, float radius, float height) =>

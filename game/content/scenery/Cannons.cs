@@ -30,7 +30,8 @@ internal static class Cannons
         [
             new Particle(flash, new Vector3(0, 0, 3), 1.25f, 0.2f),
             .. Enumerable.Range(0, 7).Select(i => new Particle(
-                smoke, new Vector3(1.1f * MathF.Sin(i * 2.4f), 0.6f + MathF.Cos(i * 2.4f), 0.5f + 0.3f * i), 0.5f + 0.13f * (i % 3), 0.6f + 0.07f * i)),
+                smoke, new Vector3(1.1f * MathF.Sin(i * 2.4f), 0.6f + MathF.Cos(i * 2.4f), 0.5f + 0.3f * i),
+                0.5f + 0.13f * (i % 3), 0.6f + 0.07f * i)),
         ]);
         return Props.Model(Tower).Turned(yaw: 180 + aim).With(
             Props.Model(Barrel).At(0, TowerHeight + 1.1f).Turned(pitch: 6).With(effect.At(0, 0, 1.7f).Whose(out muzzle)));

@@ -42,7 +42,8 @@ internal static class Floors
         return Mesh.Merge(
             from row in Enumerable.Range(0, rows)
             from column in Enumerable.Range(0, columns)
-            select Patch(column * width - halfWidth, (column + 1) * width - halfWidth, near + row * depth, near + (row + 1) * depth,
+            select Patch(
+                column * width - halfWidth, (column + 1) * width - halfWidth, near + row * depth, near + (row + 1) * depth,
                 (row + column) % 2 == 0 ? even : odd));
     }
 }

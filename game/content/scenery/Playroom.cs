@@ -7,7 +7,8 @@ internal static class Playroom
 {
     private static readonly Mesh Hills = Mesh.Merge(Enumerable.Range(-3, 7).Select(i =>
         Shapes.Dome(24 + 5 * (i * i % 3), 20).Scaled(1.25f, 0.5f, 0.5f).At(i * 36 + 9, 0, 135 + 16 * (i & 1))
-            .Paint(Theme.Green.Towards(Teal, (i & 1) * 0.7f).Towards(Cream, 0.15f)))).Facing(new Vector3(-0.5f, 0.1f, -1), new Vector3(0.5f, 0.1f, -1));
+            .Paint(Theme.Green.Towards(Teal, (i & 1) * 0.7f).Towards(Cream, 0.15f))))
+            .Facing(new Vector3(-0.5f, 0.1f, -1), new Vector3(0.5f, 0.1f, -1));
 
     private static readonly Mesh Clouds = Mesh.Merge(Enumerable.Range(-3, 6).Select(i =>
         Toys.Cloud().Scaled(4.5f + (i & 1)).At(i * 23 + 9, 25 + 7 * (i * i % 5), 125)));
@@ -27,10 +28,12 @@ internal static class Playroom
         Toys.Block(Theme.Green).Scaled(0.36f).Turned(yaw: 24).At(2.55f, 0, 4));
 
     /// <summary>An open stretch of floor round the origin, to stand behind the screens.</summary>
-    public static SceneObject Open() => new SceneObject("Playroom").With(Props.Model(OpenToys), Props.Surface(OpenFloor), Horizon());
+    public static SceneObject Open() =>
+        new SceneObject("Playroom").With(Props.Model(OpenToys), Props.Surface(OpenFloor), Horizon());
 
     public static SceneObject Horizon() => Props.Glowing(Hills, new Material(Colour.White) { Glow = 0.4f }).With(
-        Props.Glowing(Clouds, new Material(Colour.White) { Glow = 1 }).With(new Motion((clouds, time) => clouds.At(6 * Ease.Wave(time, 90), 0))));
+        Props.Glowing(Clouds, new Material(Colour.White) { Glow = 1 })
+            .With(new Motion((clouds, time) => clouds.At(6 * Ease.Wave(time, 90), 0))));
 
     /// <summary>Toys on both sides of a clear strip; the further out they stand, the larger they are.</summary>
     public static IEnumerable<Mesh> Scatter(float clearing, float near, float far)
@@ -55,13 +58,15 @@ internal static class Playroom
         var colour = random.Next(6);
         return (number % 7) switch
         {
-            0 => Mesh.Merge(Toys.Block(Theme.Bright(colour)), Toys.Block(Theme.Bright(colour + 1)).Scaled(0.8f).Turned(yaw: 25).At(0, 2, 0)),
+            0 => Mesh.Merge(Toys.Block(Theme.Bright(colour)),
+                Toys.Block(Theme.Bright(colour + 1)).Scaled(0.8f).Turned(yaw: 25).At(0, 2, 0)),
             1 => Toys.Tree(Theme.Green),
             2 => Toys.Ball(Theme.Bright(colour)),
             3 => Toys.House(Theme.Bright(colour)),
             4 => Toys.RingStack(),
             5 => Toys.Tree(Teal),
-            _ => Mesh.Merge(Enumerable.Range(0, 3).Select(i => Toys.Crayon(Theme.Bright(colour + i)).Scaled(1 - 0.13f * i).At(0, 0, 0.5f).Turned(yaw: 120 * i))),
+            _ => Mesh.Merge(Enumerable.Range(0, 3).Select(i =>
+                Toys.Crayon(Theme.Bright(colour + i)).Scaled(1 - 0.13f * i).At(0, 0, 0.5f).Turned(yaw: 120 * i))),
         };
     }
 }

@@ -30,7 +30,8 @@ internal static class Toys
 
     public static Mesh Tree(Colour leaves) => Mesh.Merge(
         Tube(0.24f, 0.9f, 8).Paint(Brown),
-        Mesh.Merge(Enumerable.Range(0, 3).Select(i => Cone(1.15f - 0.25f * i, 1.5f, 12).At(0, 0.7f + 0.75f * i, 0))).Paint(leaves));
+        Mesh.Merge(Enumerable.Range(0, 3).Select(i => Cone(1.15f - 0.25f * i, 1.5f, 12).At(0, 0.7f + 0.75f * i, 0)))
+            .Paint(leaves));
 
     public static Mesh House(Colour roof) => Mesh.Merge(
         Box(2, 1.8f, 2, 0.06f).At(0, 0.9f, 0).Paint(Cream),

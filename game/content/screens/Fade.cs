@@ -22,6 +22,7 @@ internal static class Fade
             Apply = channels => curtain.Value = channels[0],
         };
         return Kit.Layer(ObjectNames.LevelChanger, order: 10, Kit.Sheet(Theme.Ink))
-            .With(curtain, animator, new LevelChanger { animator = animator, levels = [.. Courses.All.Select(course => course.Name)] });
+            .With(curtain, animator,
+                new LevelChanger { animator = animator, levels = [.. Courses.All.Select(course => course.Name)] });
     }
 }

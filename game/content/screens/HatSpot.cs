@@ -10,7 +10,8 @@ internal static class HatSpot
 
     private static readonly (Hat Hat, string Line)[] Parade =
     [
-        (Hat.WIZARD, "Spellbinding!"), (Hat.COWBOY, "Yee-haw!"), (Hat.JESTER, "No joke!"), (Hat.HERO, "Legendary!"), (Hat.TOP, "How dapper!"),
+        (Hat.WIZARD, "Spellbinding!"), (Hat.COWBOY, "Yee-haw!"), (Hat.JESTER, "No joke!"), (Hat.HERO, "Legendary!"),
+        (Hat.TOP, "How dapper!"),
     ];
 
     public static SceneObject Describe()

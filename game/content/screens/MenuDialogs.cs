@@ -32,9 +32,11 @@ internal static class MenuDialogs
         Back("No thanks").At(0, 402)).Named("Rate Panel");
 
     public static SceneObject Help() => Dialog("How to play", Theme.Plum, 668,
-        Rule(108, Glyph(Icons.Hand, 68, Colour.White, Theme.Ink), "Press and hold low on the screen to run. Drag left or right to steer."),
+        Rule(108, Glyph(Icons.Hand, 68, Colour.White, Theme.Ink),
+            "Press and hold low on the screen to run. Drag left or right to steer."),
         Rule(220, StopSign(80), "Let go when the doll turns round. If she sees you moving, you're out!"),
-        Rule(332, Showpiece(Toys.Drum(Theme.Coral).At(0, -0.9f, 0), 35), "She can't see you close behind a toy. Mind the ones that move."),
+        Rule(332, Showpiece(Toys.Drum(Theme.Coral).At(0, -0.9f, 0), 35),
+            "She can't see you close behind a toy. Mind the ones that move."),
         Rule(444, Coin(74), "Finish within two minutes. The better your place, the more coins."),
         Text("Coins buy hats and colours.", 22, colour: Theme.SoftInk).At(0, 520),
         Back().At(0, 594)).Named("Help Panel");
@@ -51,7 +53,8 @@ internal static class MenuDialogs
             TextButton("Save", Theme.Green, () => Menu.SaveName(), 312).At(46, 256)).Named("Name Panel");
     }
 
-    private static SceneObject Back(string caption = "Back") => TextButton(caption, Theme.Coral, () => Menu.ShowPanelMain(), icon: Icons.Back);
+    private static SceneObject Back(string caption = "Back") =>
+        TextButton(caption, Theme.Coral, () => Menu.ShowPanelMain(), icon: Icons.Back);
 
     private static SceneObject Rule(float y, SceneObject picture, string words) =>
         Group(picture.At(-162, 0), Text(words, 23, 304, lines: 3, alignLeft: true).At(52, 0)).At(0, y);

@@ -16,7 +16,8 @@ internal static class MenuScene
         Shapes.Puck(1.04f, 0.13f, 0.06f, 48).At(0, PedestalHeight - 0.13f, 0).Paint(Theme.PaperShade)).Scaled(0.8f, 1, 0.8f);
 
     public static SceneObject Camera() =>
-        new SceneObject("Main Camera").At(0, 2.3f, -7).Turned(pitch: 9).With(new Camera { FieldOfView = 50, ShadowDistance = 20 });
+        new SceneObject("Main Camera").At(0, 2.3f, -7).Turned(pitch: 9)
+            .With(new Camera { FieldOfView = 50, ShadowDistance = 20 });
 
     /// <summary>In the order of their start-up steps: the shop has the stored looks ready before the menu shows them.</summary>
     public static SceneObject[] Describe(GameSettings settings)
@@ -39,7 +40,8 @@ internal static class MenuScene
         {
             panelMain = MenuPanels.Main(),
             panelHat = MenuPanels.Shop("Hats", shop.imageLockHat, shop.PreviousHat, shop.NextHat, shop.SelectHat),
-            panelColour = MenuPanels.Shop("Colours", shop.imageLockColour, shop.PreviousColour, shop.NextColour, shop.SelectColour),
+            panelColour =
+                MenuPanels.Shop("Colours", shop.imageLockColour, shop.PreviousColour, shop.NextColour, shop.SelectColour),
             panelOptions = MenuDialogs.Options(out var labelAudio, out var labelHaptics),
             panelReward = MenuDialogs.Reward(),
             panelRate = MenuDialogs.Rate(),

@@ -31,7 +31,7 @@ internal static class Pieces
     public static SceneObject StopSign(float size) => Sign(Icons.Octagon, "STOP", Theme.Coral, size, 0.28f);
 
     /// <summary>The game's name in toy blocks, which drop into place one by one.</summary>
-    public static SceneObject Logo() => Group(Game.Title.ToUpperInvariant().Replace(" ", "", StringComparison.Ordinal).Select((letter, i) =>
+    public static SceneObject Logo() => Group(Game.Title.ToUpperInvariant().Where(char.IsLetter).Select((letter, i) =>
     {
         var (colour, row, column) = (Theme.Bright(i + i / 5 * 4), i / 5, i % 5);
         return Group(

@@ -43,7 +43,8 @@ internal static class RaceDisplay
     private static SceneObject Paddle(SceneObject sign)
     {
         var paddle = Group(Plate(140, 16, Paints.Brown, 8).At(-60, 0), sign.At(-160, 0).Turned(roll: -14)).At(616, 194);
-        var (up, down) = (new AnimationState((_, time, channels) => channels[0] = Ease.Pop(time / 0.22f)), AnimationState.Holding(0));
+        var (up, down) =
+            (new AnimationState((_, time, channels) => channels[0] = Ease.Pop(time / 0.22f)), AnimationState.Holding(0));
         return paddle.With(new Animator
         {
             Default = down,
@@ -56,8 +57,10 @@ internal static class RaceDisplay
     {
         var opacity = new Opacity();
         return Group(
-                Pill(456, 50, Theme.Ink.Faded(0.82f)).At(0, 50).With(Text("Hold to run, drag to steer, let go to stop", 22, 430, colour: Colour.White)),
-                Glyph(Icons.Hand, 76, Colour.White, Theme.Ink).With(new Motion((hand, time) => hand.At(90 * Ease.Wave(time, 2.2f), -16))))
+                Pill(456, 50, Theme.Ink.Faded(0.82f)).At(0, 50)
+                    .With(Text("Hold to run, drag to steer, let go to stop", 22, 430, colour: Colour.White)),
+                Glyph(Icons.Hand, 76, Colour.White, Theme.Ink)
+                    .With(new Motion((hand, time) => hand.At(90 * Ease.Wave(time, 2.2f), -16))))
             .At(Middle, 868).Named("Swipe Hint").Inactive()
             .With(opacity, new Motion((_, time) => opacity.Value = Ease.Linear(8 - time)));
     }
@@ -90,7 +93,8 @@ internal static class RaceDisplay
             TextButton("Retry", Theme.Blue, () => Display.NewGame(), HalfButton, 58, Icons.Retry).At(-HalfButton / 2 - 8, 162),
             Quit(58).At(HalfButton / 2 + 8, 162))).Named("Menu Panel");
 
-    private static SceneObject Quit(float height = 68) => TextButton("Quit", Theme.Coral, () => Display.Quit(), HalfButton, height, Icons.Home);
+    private static SceneObject Quit(float height = 68) =>
+        TextButton("Quit", Theme.Coral, () => Display.Quit(), HalfButton, height, Icons.Home);
 
     private static SceneObject Confetti() => Group(Enumerable.Range(0, 44).Select(i => Plate(16, 10, Theme.Bright(i), 3)
         .With(new Motion((scrap, time) => scrap

@@ -24,13 +24,15 @@ internal static class Clips
         Tone(hertz * time) * Struck(time, 0.16f) + 0.3f * Tone(4 * hertz * time) * Struck(time, 0.04f);
 
     private static float Horn(float time, float hertz) =>
-        Tone(hertz * time + 0.3f * MathF.Exp(-3 * time) * Tone(hertz * time)) * Ease.Linear(time / 0.012f) * MathF.Exp(-time / 0.15f);
+        Tone(hertz * time + 0.3f * MathF.Exp(-3 * time) * Tone(hertz * time))
+        * Ease.Linear(time / 0.012f) * MathF.Exp(-time / 0.15f);
 
     private static AudioClip CorkPop()
     {
         var air = Noise(0.35f);
         return Clip(0.35f, 0.75f, time =>
-            Tone(Slide(time, 950, 150, 0.018f)) * Struck(time, 0.05f) + air() * (Struck(time, 0.012f) + 0.2f * Struck(time, 0.08f)));
+            Tone(Slide(time, 950, 150, 0.018f)) * Struck(time, 0.05f)
+            + air() * (Struck(time, 0.012f) + 0.2f * Struck(time, 0.08f)));
     }
 
     /// <summary>A falling voice whose overtones peak where those of an "oo" do, trailing off into an "f".</summary>
@@ -55,7 +57,8 @@ internal static class Clips
         const float Step = FigureAnimation.StrideSeconds / 2;
         var scuff = Noise(0.25f);
         return Clip(4 * Step, 0.55f, Tune(
-            (time, hertz) => Tone(Slide(time, 1.5f * hertz, hertz, 0.008f)) * Struck(time, 0.02f) + 0.7f * scuff() * Struck(time, 0.008f),
+            (time, hertz) =>
+                Tone(Slide(time, 1.5f * hertz, hertz, 0.008f)) * Struck(time, 0.02f) + 0.7f * scuff() * Struck(time, 0.008f),
             (0, -8), (Step, -11), (2 * Step, -7), (3 * Step, -12)));
     }
 }

@@ -11,7 +11,8 @@ internal static class DemoLayout
 
     public static SceneObject[] Describe(string current, IEnumerable<string> tabs, Func<Label, (NameWriter, Binding[])> bind)
     {
-        var card = Card(278, 196, Text("Press a button for a name", 42, 420, lines: 3).At(0, 98).Named("Result").Whose(out Label label));
+        var card = Card(
+            278, 196, Text("Press a button for a name", 42, 420, lines: 3).At(0, 98).Named("Result").Whose(out Label label));
         var (writer, bindings) = bind(label);
         return
         [

@@ -40,7 +40,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Mesh Turned(float pitch = 0, float yaw = 0, float roll = 0)
     {
         var turn = Rotations.Of(pitch, yaw, roll);
-        return Map(vertex => new(Vector3.Transform(vertex.Position, turn), Vector3.Transform(vertex.Normal, turn), vertex.Colour));
+        return Map(vertex =>
+            new(Vector3.Transform(vertex.Position, turn), Vector3.Transform(vertex.Normal, turn), vertex.Colour));
     }
 
     public Mesh Scaled(float factor) => Scaled(factor, factor, factor);
@@ -77,7 +78,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return new Vector3((radius + point.Z) * sin, point.Y, (radius + point.Z) * cos);
     });
 
-    /// <summary>Only the triangles that face one of the given directions, for scenery that is never seen from elsewhere.</summary>
+    /// <summary>
+    /// Only the triangles that face one of the given directions, for scenery that is never seen from elsewhere.
+    /// </summary>
     public Mesh Facing(params Vector3[] directions)
     {
         var renumbered = new OrderedDictionary<int, int>();
@@ -98,7 +101,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return new Mesh([.. renumbered.Keys.Select(index => vertices[index])], [.. kept]);
     }
 
-    /// <summary>Much the same outline in fewer triangles: all corners within one cell of a grid become one, at their mean.</summary>
+    /// <summary>
+    /// Much the same outline in fewer triangles: all corners within one cell of a grid become one, at their mean.
+    /// </summary>
     public Mesh Coarsened(float cell)
     {
         var cells = new Dictionary<Vector3, int>();

@@ -1,12 +1,16 @@
 namespace StockStill.Platform;
 
-/// <summary>The shapes that every model is made of. Unless told otherwise, each is centred on the origin and stands along y.</summary>
+/// <summary>
+/// The shapes that every model is made of. Unless told otherwise, each is centred on the origin and stands along y.
+/// </summary>
 public static class Shapes
 {
     // Profile corners sharper than about 50 degrees stay sharp; gentler ones are shaded as a curve.
     private const float SmoothCorner = 0.64f;
 
-    /// <summary>Turns a profile of (radius, height) points, listed from the bottom up along the outside, about the y axis.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, listed from the bottom up along the outside, about the y axis.
+    /// </summary>
     public static Mesh Lathe(int sides, params (float Radius, float Y)[] profile)
     {
         var points = Array.ConvertAll(profile, point => new Vector2(point.Radius, point.Y));
@@ -62,7 +66,8 @@ public static class Shapes
     public static Mesh Cone(float radius, float height, int sides = 16, int rings = 1) =>
         Lathe(sides, [(0, 0), .. Enumerable.Range(0, rings + 1).Select(i => (radius * (rings - i) / rings, height * i / rings))]);
 
-    public static Mesh Ring(float radius, float thickness, int sides = 20) => Lathe(sides, Arc(radius, 0, thickness, -180, 180, 8));
+    public static Mesh Ring(float radius, float thickness, int sides = 20) =>
+        Lathe(sides, Arc(radius, 0, thickness, -180, 180, 8));
 
     /// <summary>A flat rectangle that faces up.</summary>
     public static Mesh Tile(float width, float depth) =>
@@ -107,7 +112,9 @@ public static class Shapes
     public static Mesh Star(float radius, float depth) => Prism(depth, [.. Enumerable.Range(0, 10).Select(i =>
         new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * radius * (i % 2 == 0 ? 1 : 0.48f))]);
 
-    /// <summary>Joins rows and columns of points into triangles that face the way of their normals, leaving out empty ones.</summary>
+    /// <summary>
+    /// Joins rows and columns of points into triangles that face the way of their normals, leaving out empty ones.
+    /// </summary>
     private static Mesh Grid(int rows, int columns, Func<int, int, (Vector3 Position, Vector3 Normal)> pointAt)
     {
         var vertices = new Vertex[rows * columns];

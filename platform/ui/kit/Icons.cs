@@ -12,7 +12,8 @@ public static class Icons
     public static readonly Icon Star = Polygon(0.12f, Spokes(10, i => i % 2 == 0 ? 0.86f : 0.42f));
     public static readonly Icon Octagon = Polygon(0.06f, Spokes(8, _ => 0.99f, turn: 0.5f));
     public static readonly Icon Round = Circle(0, 0, 0.98f);
-    public static readonly Icon Options = Polygon(0.06f, Spokes(32, i => i % 4 < 2 ? 0.88f : 0.62f, turn: -0.5f)).Minus(Circle(0, 0, 0.3f));
+    public static readonly Icon Options = Polygon(0.06f, Spokes(32, i => i % 4 < 2 ? 0.88f : 0.62f, turn: -0.5f))
+        .Minus(Circle(0, 0, 0.3f));
 
     public static readonly Icon Back =
         Stroke(0.36f, (-0.1f, -0.6f), (-0.7f, 0), (-0.1f, 0.6f)).Plus(Stroke(0.36f, (-0.6f, 0), (0.72f, 0)));
@@ -37,7 +38,8 @@ public static class Icons
     public static readonly Icon Hat = Polygon(0.1f, (-0.48f, -0.66f), (0.48f, -0.66f), (0.4f, 0.5f), (-0.4f, 0.5f))
         .Minus(Stroke(0.16f, (-1, 0.2f), (1, 0.2f))).Plus(Stroke(0.3f, (-0.82f, 0.58f), (0.82f, 0.58f)));
 
-    public static readonly Icon Drop = Circle(0, 0.28f, 0.62f).Plus(Polygon(0.06f, (0, -0.86f), (0.46f, -0.03f), (-0.46f, -0.03f)));
+    public static readonly Icon Drop = Circle(0, 0.28f, 0.62f)
+        .Plus(Polygon(0.06f, (0, -0.86f), (0.46f, -0.03f), (-0.46f, -0.03f)));
 
     public static readonly Icon Hand = Stroke(0.3f, (-0.2f, -0.8f), (-0.2f, 0.2f))
         .Plus(Stroke(0.28f, (0.08f, -0.18f), (0.08f, 0.2f))).Plus(Stroke(0.28f, (0.34f, -0.1f), (0.34f, 0.2f)))

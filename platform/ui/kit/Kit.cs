@@ -27,7 +27,8 @@ public static class Kit
     public static SceneObject Badge(float width, float height)
     {
         var radius = Math.Min(height / 2, 28);
-        return Group(Plate(width + 4, height + 7, Theme.PaperEdge, radius + 2).At(0, 1.5f), Plate(width, height, Theme.Paper, radius));
+        return Group(
+            Plate(width + 4, height + 7, Theme.PaperEdge, radius + 2).At(0, 1.5f), Plate(width, height, Theme.Paper, radius));
     }
 
     /// <summary>Covers the whole picture, with a margin that keeps its soft edge out of sight.</summary>
@@ -42,8 +43,11 @@ public static class Kit
 
     public static SceneObject Text(
         string text, float fontSize, float width = ContentWidth, int lines = 1, Colour? colour = null, bool alignLeft = false) =>
-        new SceneObject().With(
-            new Label(text, fontSize, new Vector2(width, fontSize * 1.3f * lines)) { Colour = colour ?? Theme.Ink, AlignLeft = alignLeft });
+        new SceneObject().With(new Label(text, fontSize, new Vector2(width, fontSize * 1.3f * lines))
+        {
+            Colour = colour ?? Theme.Ink,
+            AlignLeft = alignLeft,
+        });
 
     /// <summary>Light text with a dark edge, which reads over anything.</summary>
     public static SceneObject Outlined(string text, float fontSize, float width, Colour? colour = null, Colour? outline = null)
@@ -53,7 +57,9 @@ public static class Kit
         return label.SceneObject;
     }
 
-    /// <summary>A sheet of paper that pops up at <paramref name="y"/>. Its contents are placed from the middle of its top edge.</summary>
+    /// <summary>
+    /// A sheet of paper that pops up at <paramref name="y"/>. Its contents are placed from the middle of its top edge.
+    /// </summary>
     public static SceneObject Card(float y, float height, params IEnumerable<SceneObject> contents) => Group(
             Plate(CardWidth, height, Theme.PaperEdge, 36).At(0, Lip + 2),
             Plate(CardWidth, height, Theme.Paper, 36).With(new Control(new Vector2(CardWidth, height))),
@@ -75,7 +81,8 @@ public static class Kit
             return Key(caption, colour, onClick, width, height, Outlined(caption, fontSize, width - 20, outline: colour.Deep()));
 
         // The icon and the caption are centred together, going by the font's average letter.
-        var (iconRoom, textWidth) = (1.35f * fontSize, Math.Min(0.56f * fontSize * caption.Length, width - 24 - 1.35f * fontSize));
+        var (iconRoom, textWidth) =
+            (1.35f * fontSize, Math.Min(0.56f * fontSize * caption.Length, width - 24 - 1.35f * fontSize));
         return Key(caption, colour, onClick, width, height,
             Outlined(caption, fontSize, textWidth, outline: colour.Deep()).At(iconRoom / 2, 0),
             Glyph(icon, fontSize, Colour.White, colour.Deep()).At((fontSize - iconRoom - textWidth) / 2, 0));
@@ -85,7 +92,8 @@ public static class Kit
         Key(name, colour, onClick, size, size, Glyph(icon, size * 0.54f, Colour.White, colour.Deep()));
 
     /// <summary>A raised key that brightens when selected and sinks when pressed.</summary>
-    private static SceneObject Key(string name, Colour colour, Action onClick, float width, float height, params SceneObject[] caption)
+    private static SceneObject Key(
+        string name, Colour colour, Action onClick, float width, float height, params SceneObject[] caption)
     {
         var radius = 0.32f * height;
         var face = Plate(width, height, colour, radius).Whose(out Box box).With(caption);

@@ -23,7 +23,8 @@ public sealed class DemoTests : IDisposable
         "Male Vietnamese,Female Vietnamese")]
     [InlineData("Colours & minerals", "Color,Color,Mineral")]
     [InlineData("Planets", "Planet,Star Trek Planet,Star Wars Planet")]
-    [InlineData("Fantasy", "Dragonborn,Dwarf (Norse),Dwarf (Vellimar),Elf,Gnome,Goblin,HalfElf,Halfling,HalfOrc,Hobbit,Human,Orc," +
+    [InlineData(
+        "Fantasy", "Dragonborn,Dwarf (Norse),Dwarf (Vellimar),Elf,Gnome,Goblin,HalfElf,Halfling,HalfOrc,Hobbit,Human,Orc," +
         "Troll,Centaur,Tribe,Dungeon,Elf Neutral,Elf Male,Elf Female")]
     [InlineData("Animals", "Animal,Fish,Snake,Bird,Dinosaurus")]
     public void Every_button_writes_its_caption_and_a_name(string tab, string captions)
