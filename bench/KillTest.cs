@@ -54,7 +54,7 @@ internal static class KillTest
             // The first line of the log comes as the menu opens. The clicks go to Options, then to the audio switch.
             game.StandardOutput.ReadLine();
             using var clicks = Process.Start("xdotool",
-                $"search --pid {game.Id} mousemove --window %1 488 49 click 1 sleep 0.4 " +
+                $"search --all --pid {game.Id} --name Stock mousemove --window %1 488 49 click 1 sleep 0.4 " +
                 "mousemove --window %1 270 364 click --repeat 40 --delay 20 1");
             Soak.Require(
                 SpinWait.SpinUntil(() => File.Exists(temporaryFile), TimeSpan.FromSeconds(10)), "The program never saved.");

@@ -44,6 +44,7 @@ public class AdTests
         game.InMenu().OnCourse(0).Wait(7);
 
         Assert.Equal(25, game[Keys.Coins]);
+        Assert.Equal("0", MainMenuManager.Instance.labelTotalCoins.Text); // the menu that has gone is left alone
         Assert.Single(game.Live<AdManager>());
         Assert.Single(game.Live<NetworkAdManager>());
         Assert.Empty(game.Errors);
