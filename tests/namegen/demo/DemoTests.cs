@@ -1,5 +1,6 @@
 using DizizoRuzuzuved.Sample;
 using DizizoRuzuzuved.Sample.Scripts;
+using DizizoRuzuzuved.Scripts.FantasyNameGenerators;
 
 namespace StockStill.Tests;
 
@@ -49,6 +50,22 @@ public sealed class DemoTests : IDisposable
             host.Press(expected.Split(':')[0]);
             Assert.Equal(expected, Result.Text);
         }
+    }
+
+    [Fact]
+    public void The_caption_s_gender_steers_an_elf_s_forename()
+    {
+        var lists = ElfNames.Forename.Source;
+        var onlyFemale = lists["Female"].Except(lists["Male"]).Except(lists["Neutral"]).ToHashSet();
+        int FemaleForenames(string button) => Enumerable.Range(0, 2000).Count(_ =>
+        {
+            host.Press(button);
+            return onlyFemale.Contains(Result.Text.Split(' ')[2]);
+        });
+
+        // Syllables and chains hit on a listed name now and then, whatever the gender.
+        host.Press("Fantasy");
+        Assert.True(FemaleForenames("Elf Female") > 2 * FemaleForenames("Elf Male"));
     }
 
     [Fact]
