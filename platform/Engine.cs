@@ -56,5 +56,9 @@ public sealed class Engine : IDisposable
         Preferences.Save();
     }
 
-    public void Dispose() => Physics.Dispose();
+    public void Dispose()
+    {
+        Preferences.RetryFailedSave();
+        Physics.Dispose();
+    }
 }

@@ -98,20 +98,22 @@ public sealed class UnlockManager : Component
     private static void Select(string choiceKey, int number, Predicate<int> isOwned, Predicate<int> canAfford, Action<int> unlock)
     {
         var menu = MainMenuManager.Instance;
-        if (!isOwned(number))
+        if (isOwned(number))
         {
-            if (!canAfford(number))
-            {
-                menu.ShowPanelReward();
-                return;
-            }
-
-            unlock(number);
-            menu.UpdateTotalCoins();
+            Preferences.SetInt(choiceKey, number);
+            menu.ShowPanelMain();
         }
-
-        Preferences.SetInt(choiceKey, number);
-        menu.ShowPanelMain();
+        else if (canAfford(number))
+        {
+            unlock(number);
+            Preferences.SetInt(choiceKey, number);
+            menu.UpdateTotalCoins();
+            menu.ShowPanelMain();
+        }
+        else
+        {
+            menu.ShowPanelReward();
+        }
     }
 
     private void BrowseHats(int step)

@@ -72,9 +72,8 @@ public sealed class Mob : Runner
             CallAfter(Random.Range(0.125f, 0.25f), SetWon2);
     }
 
-    protected override void Die()
+    protected override void OnShot()
     {
-        base.Die();
         AudioManager.Instance.QueueShot(ragDoll.Position);
         nameplate.SceneObject.Active = false;
     }

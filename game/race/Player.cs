@@ -52,9 +52,8 @@ public sealed class Player : Runner
         Race.Won();
     }
 
-    protected override void Die()
+    protected override void OnShot()
     {
-        base.Die();
         AudioManager.Instance.PlayShotAt(ragDoll.Position);
         Race.GameOver();
     }

@@ -58,15 +58,8 @@ public abstract class Runner : Component
         ragDoll.LocalRotation = Quaternion.Identity;
     }
 
-    protected virtual void Die()
-    {
-        Dead = true;
-        anim.SetFloat(SpeedParameter, 0);
-        puppet.CanGetUp = false;
-        puppet.GoLimp();
-        Race.RemoveRunnerFromList(SceneObject);
-        audio.Stop();
-    }
+    /// <summary>Lets the shot be heard and seen, as the runner drops.</summary>
+    protected abstract void OnShot();
 
     /// <summary>Stops for good, turns round to the course and dances.</summary>
     protected void Finish()
@@ -113,6 +106,17 @@ public abstract class Runner : Component
     {
         if (Race.SecondsLeft <= 0)
             DieWithin(0.25f, 1);
+    }
+
+    private void Die()
+    {
+        Dead = true;
+        anim.SetFloat(SpeedParameter, 0);
+        puppet.CanGetUp = false;
+        puppet.GoLimp();
+        OnShot();
+        Race.RemoveRunnerFromList(SceneObject);
+        audio.Stop();
     }
 
     private void PlayOof()

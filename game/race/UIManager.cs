@@ -57,7 +57,8 @@ public sealed class UIManager : Component
             ShowPanelMenu();
     }
 
-    public void HideAllPanels() => panelGameHUD.Active = panelEliminated.Active = panelWon.Active = panelMenu.Active = false;
+    public void HideAllPanels() =>
+        (panelGameHUD.Active, panelEliminated.Active, panelWon.Active, panelMenu.Active) = (false, false, false, false);
 
     public void ShowPanelGameHUD() => Show(panelGameHUD);
 

@@ -6,6 +6,7 @@ public sealed class Preferences
     private readonly PreferencesFile? file;
     private readonly Dictionary<string, object> values;
     private bool changed;
+    private bool lastWriteFailed;
 
     internal Preferences(string? folder, IHost host)
     {
@@ -27,8 +28,15 @@ public sealed class Preferences
     internal void Save()
     {
         if (changed)
-            file?.Write(values);
+            lastWriteFailed = file?.TryWrite(values) == false;
         changed = false;
+    }
+
+    /// <summary>A last try on the way out, in case the file was only locked for a moment.</summary>
+    internal void RetryFailedSave()
+    {
+        if (lastWriteFailed)
+            file?.TryWrite(values);
     }
 
     private void Set(string key, object value)

@@ -31,7 +31,7 @@ internal sealed class PreferencesFile(string folder, IHost host)
     }
 
     /// <summary>Writes a temporary file and renames it, so that a kill at any moment leaves the old state or the new.</summary>
-    public void Write(Dictionary<string, object> values)
+    public bool TryWrite(Dictionary<string, object> values)
     {
         try
         {
@@ -44,22 +44,37 @@ internal sealed class PreferencesFile(string folder, IHost host)
             }
 
             File.Move(temporary, path, overwrite: true);
+            return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
             if (!writeFailureLogged)
                 host.LogError($"Progress cannot be saved to {path}: {error.Message}");
             writeFailureLogged = true;
+            return false;
         }
     }
 
     // A value of any other kind is carried along untouched, and reads as the default.
     private static object ValueOf(JsonElement element) => element.ValueKind switch
     {
-        JsonValueKind.String => element.GetString()!,
+        JsonValueKind.String => TextOf(element),
         JsonValueKind.Number when element.TryGetInt32(out var number) => number,
         _ => element.Clone(),
     };
+
+    private static string TextOf(JsonElement element)
+    {
+        try
+        {
+            return element.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // Half a surrogate pair is valid JSON, but no text.
+            return "";
+        }
+    }
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -81,6 +81,20 @@ public class ShopTests
         }
     }
 
+    [Theory]
+    [InlineData("Choose")]
+    [InlineData("Back")]
+    public void A_double_click_in_the_shop_starts_no_race(string name)
+    {
+        using var game = new GameHost().InMenu();
+        game.Press("Hats");
+        var button = game.Engine.Scenes.Get(name).Get<Button>();
+        game.Press(button);
+        game.Press(button);
+        game.Wait(1);
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+    }
+
     [Fact]
     public void Two_changes_in_one_frame_leave_one_hat()
     {

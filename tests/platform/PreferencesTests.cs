@@ -43,7 +43,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_value_of_the_wrong_kind_reads_as_its_default_and_costs_no_other_key()
     {
-        File.WriteAllText(Saved, """{"Coins": "many", "Name": 7, "Hat": 1e40, "Odd": [null], "TotalWins": 4}""");
+        File.WriteAllText(Saved, """{"Coins": "many", "Name": 7, "Hat": 1e40, "Odd": [null], "Half": "\ud800", "TotalWins": 4}""");
         using var host = new WindowlessHost(saveFolder: folder.Path);
         var read = host.Preferences;
         Assert.Equal((0, "", 0, 4), (read.GetInt("Coins"), read.GetString("Name"), read.GetInt("Hat"), read.GetInt("TotalWins")));
@@ -55,10 +55,10 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_logged_once_and_play_goes_on()
+    public void A_folder_that_cannot_be_written_is_logged_once_and_tried_again_at_exit()
     {
         File.WriteAllText(folder["file"], "");
-        using var host = new WindowlessHost(saveFolder: folder["file/below"]);
+        var host = new WindowlessHost(saveFolder: folder["file/below"]);
         for (var i = 0; i < 3; i++)
         {
             host.Preferences.AddToInt("Coins", 1);
@@ -66,6 +66,10 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.Single(host.Errors);
-        Assert.Equal(3, host.Preferences.GetInt("Coins"));
+
+        File.Delete(folder["file"]);
+        host.Dispose();
+        using var restarted = new WindowlessHost(saveFolder: folder["file/below"]);
+        Assert.Equal(3, restarted.Preferences.GetInt("Coins"));
     }
 }

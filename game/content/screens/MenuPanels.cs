@@ -24,16 +24,17 @@ internal static class MenuPanels
         TextButton("Colours", Theme.Orange, () => Menu.ShowPanelColour(), 208, 62, Icons.Drop).At(Middle + 112, 724),
         TextButton("Play", Theme.Green, () => Menu.BeginGame(), 432, 96, Icons.Play).At(Middle, UnderThumb)).Named("Main Panel");
 
+    /// <summary>No button lies where Play is about to appear, or a double click would start a race.</summary>
     public static SceneObject Shop(string title, SceneObject priceTag, Action previous, Action next, Action select) => Group(
         Heading(title, Theme.Plum).At(Middle, 160),
         IconButton("Previous", Icons.Previous, Theme.Blue, previous, 80).At(64, 480),
         IconButton("Next", Icons.Next, Theme.Blue, next, 80).At(Canvas.Width - 64, 480),
-        Badge(220, 64).At(Middle, 726).With(
+        Badge(220, 64).At(Middle, UnderThumb).With(
             Glyph(Icons.Tick, 34, Theme.Green).At(-58, 0),
             Text("Yours", 32, 110).At(24, 0),
             priceTag),
-        IconButton("Back", Icons.Back, Theme.Coral, () => Menu.ShowPanelMain(), 88).At(98, UnderThumb),
-        TextButton("Choose", Theme.Green, select, 328, 88).At(322, UnderThumb)).Named($"{title} Panel");
+        IconButton("Back", Icons.Back, Theme.Coral, () => Menu.ShowPanelMain(), 72).At(90, 734),
+        TextButton("Choose", Theme.Green, select, 344, 72).At(314, 734)).Named($"{title} Panel");
 
     /// <summary>Covers the shop's "Yours" while the browsed item is locked.</summary>
     public static SceneObject PriceTag(out Label price) => Pill(226, 74, Theme.Ink).At(0, 2).Named("Lock").With(

@@ -77,18 +77,17 @@ public static class Shapes
     public static Mesh Disc(float radius, int sides = 16, int rings = 1) =>
         Lathe(sides, [.. Enumerable.Range(0, rings + 1).Select(i => (radius * (rings - i) / rings, 0f))]).Turned(pitch: 90);
 
-    /// <summary>A box whose edges are rounded off by <paramref name="rounding"/>.</summary>
-    public static Mesh Box(float width, float height, float depth, float rounding = 0.05f, int steps = 1)
+    /// <summary>A box whose edges are bevelled by <paramref name="rounding"/>.</summary>
+    public static Mesh Box(float width, float height, float depth, float rounding = 0.05f)
     {
-        // A sphere cut into eight, with the pieces pulled apart to the box's corners.
+        // An octahedron whose eight faces are pulled apart to the box's corners, with a lid above and below.
         var core = new Vector3(width, height, depth) / 2 - new Vector3(rounding);
-        var perQuarter = steps + 1;
-        return Grid(2 * perQuarter + 2, 4 * perQuarter + 1, (row, column) =>
+        return Grid(rows: 6, columns: 9, (row, column) =>
         {
-            var ring = Math.Clamp(row - 1, 0, 2 * perQuarter - 1);
-            var (half, quarter) = (ring / perQuarter, column / perQuarter % 4);
-            var (up, outward) = float.SinCosPi((half - 1 + (float)(ring % perQuarter) / steps) / 2);
-            var (sin, cos) = float.SinCosPi((quarter + (float)(column % perQuarter) / steps) / 2);
+            var ring = Math.Clamp(row - 1, 0, 3);
+            var (half, quarter) = (ring / 2, column / 2 % 4);
+            var (up, outward) = float.SinCosPi((half - 1 + ring % 2) / 2f);
+            var (sin, cos) = float.SinCosPi((quarter + column % 2) / 2f);
             var normal = new Vector3(outward * sin, up, outward * cos);
             var corner = new Vector3(quarter < 2 ? 1 : -1, half * 2 - 1, quarter is 0 or 3 ? 1 : -1);
             var isLid = ring != row - 1;
