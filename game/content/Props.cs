@@ -5,6 +5,9 @@ internal static class Props
 {
     public static SceneObject Model(Mesh mesh) => new SceneObject().With(new MeshRenderer(mesh));
 
+    public static SceneObject Model(Mesh mesh, Material material) =>
+        new SceneObject().With(new MeshRenderer(mesh) { Material = material });
+
     /// <summary>A surface to stand on, which takes shadows and casts none.</summary>
     public static SceneObject Surface(Mesh mesh) => new SceneObject()
         .With(new MeshRenderer(mesh) { Material = new Material(Colour.White) { TakesShadows = true }, CastsShadow = false });

@@ -36,7 +36,9 @@ public sealed class Ragdoll : Component
     public Action? LostBalance { get; set; }
     public Action? GotUp { get; set; }
     public bool CanGetUp { get; set; } = true;
-    public RagdollState State { get; private set; }
+
+    public RagdollState State =>
+        limp is not null ? RagdollState.Limp : rise is not null ? RagdollState.GettingUp : RagdollState.Animated;
 
     internal UprightBody Upright { get; private set; } = null!;
 
@@ -55,7 +57,7 @@ public sealed class Ragdoll : Component
     protected internal override void OnCreate()
     {
         Upright = new UprightBody(SceneObject, Capsule, Radius);
-        Enter(RagdollState.Animated);
+        BeginState();
         Physics.Ragdolls.Add(this);
     }
 
@@ -90,7 +92,7 @@ public sealed class Ragdoll : Component
     {
         (limp, rise) = (new LimpBody(Physics.LimbWorld, Limbs, velocityOf), null);
         (fellAt, timeAtRest) = (SceneObject.Position, 0);
-        Enter(RagdollState.Limp);
+        BeginState();
     }
 
     private void Lie(LimpBody body, float seconds)
@@ -108,7 +110,7 @@ public sealed class Ragdoll : Component
         Upright.Settle();
         Upright.ImmuneDistance = Vector3.Distance(fellAt, SceneObject.Position) + SafeRun;
         Capsule.FollowObject();
-        Enter(RagdollState.GettingUp);
+        BeginState();
     }
 
     private void GetUp(Rise rising)
@@ -118,15 +120,15 @@ public sealed class Ragdoll : Component
             return;
 
         rise = null;
-        Enter(RagdollState.Animated);
+        BeginState();
         GotUp?.Invoke();
     }
 
-    private void Enter(RagdollState state)
+    private void BeginState()
     {
-        (State, timeInState) = (state, 0);
-        Capsule.Enabled = state != RagdollState.Limp;
+        timeInState = 0;
+        Capsule.Enabled = State != RagdollState.Limp;
         foreach (var limb in Limbs)
-            limb.Collider.Enabled = state == RagdollState.Limp;
+            limb.Collider.Enabled = State == RagdollState.Limp;
     }
 }

@@ -34,9 +34,8 @@ internal static class Arena
             Built[course] = built = (Mat(course), LowWalls(backZ));
 
         return new SceneObject("Arena")
-            .With(built.Walls.Append(DollsWall.Value)
-                .Select(mesh => new SceneObject().With(new MeshRenderer(mesh) { Material = wallMaterial })))
-            .With(Toys.Value.Select(Model))
+            .With(built.Walls.Append(DollsWall.Value).Select(mesh => Model(mesh, wallMaterial)))
+            .With(Toys.Value.Select(toy => Model(toy)))
             .With(Surface(built.Mat), Surface(Boards.Value), Playroom.Horizon(), Ground())
             .With(
                 Barrier(1, 80).At(-HalfWidth - 0.5f, 0, 25),

@@ -66,8 +66,7 @@ internal static class Obstacles
     public static IEnumerable<SceneObject> Skittles(float z, int rows) =>
         from row in Enumerable.Range(0, rows)
         from column in Enumerable.Range(0, 4 - row % 2)
-        let skittle = new SceneObject()
-            .With(new MeshRenderer(Skittle) { Material = new Material(Theme.Bright(row + 2 * column)) })
+        let skittle = Model(Skittle, new Material(Theme.Bright(row + 2 * column)))
         select Cover(skittle, 0.4f, 1.3f).At(2.8f * column - 4.2f + 1.4f * (row % 2), 0, z + 2.8f * row);
 
     /// <summary>A spinning top that sweeps a bar round at knee height.</summary>

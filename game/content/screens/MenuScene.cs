@@ -15,6 +15,8 @@ internal static class MenuScene
         Shapes.Star(0.1f, 0.03f).At(0, 0.255f, 0.96f).Around(12).Paint(Paints.Cream),
         Shapes.Puck(1.04f, 0.13f, 0.06f, 48).At(0, PedestalHeight - 0.13f, 0).Paint(Theme.PaperShade)).Scaled(0.8f, 1, 0.8f);
 
+    private static readonly Mesh Village = Playroom.Village();
+
     public static SceneObject Camera() =>
         new SceneObject("Main Camera").At(0, 2.3f, -7).Turned(pitch: 9)
             .With(new Camera { FieldOfView = 50, ShadowDistance = 20 });
@@ -62,7 +64,7 @@ internal static class MenuScene
             AdManager(settings.Ads),
             preview.Root,
             Props.Surface(Pedestal),
-            Props.Model(Playroom.Village()),
+            Props.Model(Village),
             Playroom.Open(),
             Camera(),
             Fade.LevelChanger(),
