@@ -4,8 +4,6 @@ using static SDL.SDL3;
 
 namespace StockStill.Desktop;
 
-internal sealed class NoDisplayException(string message) : Exception(message);
-
 /// <summary>The window and its OpenGL context.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
@@ -27,11 +25,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL falls back on a driver that shows nothing, where the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoDisplayException($"{title} needs a display to open its window on, and found none.");
+            throw new CannotStartException($"{title} needs a display to open its window on, and found none.");
 
         var height = forMeasuring ? Canvas.Height : FittingHeight();
         if (!TryOpen(title, height, Samples) && !TryOpen(title, height, samples: 0))
-            throw new NoDisplayException($"{title} needs OpenGL 3.3, which this display does not offer.");
+            throw new CannotStartException($"{title} needs OpenGL 3.3, which this display does not offer.");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         HasVerticalSync = SDL_GL_SetSwapInterval(forMeasuring ? 0 : 1);

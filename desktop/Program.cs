@@ -24,7 +24,7 @@ internal static class Program
             Run(showNames: args.Length > 0);
             return 0;
         }
-        catch (NoDisplayException error)
+        catch (CannotStartException error)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
@@ -33,9 +33,11 @@ internal static class Program
 
     private static void Run(bool showNames)
     {
+        var saveFolder = showNames ? null : DesktopHost.SaveFolder;
+        using var saveLock = saveFolder is null ? null : SaveLock.Take(saveFolder);
         using var window = new GameWindow(Game.Title);
         var host = new DesktopHost();
-        using var engine = new Engine(host, showNames ? null : DesktopHost.SaveFolder);
+        using var engine = new Engine(host, saveFolder);
         if (showNames)
             DemoScreens.Launch(engine);
         else

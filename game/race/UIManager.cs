@@ -39,7 +39,8 @@ public sealed class UIManager : Component
         return Invariant($"{number}{suffix}");
     }
 
-    public static int GCD(int a, int b) => b == 0 ? Math.Abs(a) : GCD(b, a % b);
+    /// <summary>In 64 bits, since a save can hold the one integer whose size does not fit in 32.</summary>
+    public static long GCD(long a, long b) => b == 0 ? Math.Abs(a) : GCD(b, a % b);
 
     protected override void OnCreate() => Instance = this;
 

@@ -2,30 +2,27 @@ using System.Text.Json;
 
 namespace StockStill.Platform;
 
-/// <summary>The preferences on disk: one flat JSON object.</summary>
+/// <summary>The preferences on disk.</summary>
 internal sealed class PreferencesFile(string folder, IHost host)
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    // Five seconds in all, which outlasts a backup tool or a virus scanner that has the file open.
+    private const int ReadRetries = 50;
+    private const int RetryMilliseconds = 100;
 
     private readonly string path = Path.Combine(folder, "preferences.json");
+    private bool mustBeSpared;
     private bool writeFailureLogged;
 
     public Dictionary<string, object> Read()
     {
-        if (!File.Exists(path))
-            return [];
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
-            var values = new Dictionary<string, object>();
-            foreach (var property in document.RootElement.EnumerateObject())
-                values[property.Name] = ValueOf(property.Value);
-            return values;
+            return ReadText() is { } json ? ParseOrSetAside(json) : [];
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileError(error))
+        catch (Exception error) when (IsFileError(error))
         {
-            SetAside(error);
+            mustBeSpared = true;
+            host.LogError($"{path} cannot be read, so it is left as it is and nothing is saved in this run: {error.Message}");
             return [];
         }
     }
@@ -33,13 +30,16 @@ internal sealed class PreferencesFile(string folder, IHost host)
     /// <summary>Writes a temporary file and renames it, so that a kill at any moment leaves the old state or the new.</summary>
     public bool TryWrite(Dictionary<string, object> values)
     {
+        if (mustBeSpared)
+            return false;
+
         try
         {
             Directory.CreateDirectory(folder);
             var temporary = path + ".tmp";
             using (var stream = File.Create(temporary))
             {
-                JsonSerializer.Serialize(stream, values, Indented);
+                PreferencesJson.Write(stream, values);
                 stream.Flush(flushToDisk: true);
             }
 
@@ -55,39 +55,39 @@ internal sealed class PreferencesFile(string folder, IHost host)
         }
     }
 
-    // A value of any other kind is carried along untouched, and reads as the default.
-    private static object ValueOf(JsonElement element) => element.ValueKind switch
-    {
-        JsonValueKind.String => TextOf(element),
-        JsonValueKind.Number when element.TryGetInt32(out var number) => number,
-        _ => element.Clone(),
-    };
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static string TextOf(JsonElement element)
+    /// <summary>Null when there is no file.</summary>
+    private string? ReadText()
     {
-        try
+        for (var retries = 0; ; retries++)
         {
-            return element.GetString()!;
-        }
-        catch (InvalidOperationException)
-        {
-            // Half a surrogate pair is valid JSON, but no text.
-            return "";
+            try
+            {
+                return File.ReadAllText(path);
+            }
+            catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
+            }
+            catch (IOException) when (retries < ReadRetries)
+            {
+                Thread.Sleep(RetryMilliseconds);
+            }
         }
     }
 
-    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
-
-    private void SetAside(Exception cause)
+    private Dictionary<string, object> ParseOrSetAside(string json)
     {
         try
         {
-            File.Move(path, path + ".bad", overwrite: true);
-            host.LogError($"{path} is unreadable and was kept as {path}.bad: {cause.Message}");
+            return PreferencesJson.Parse(json);
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (JsonException error)
         {
-            host.LogError($"{path} is unreadable and could not be set aside: {error.Message}");
+            File.Move(path, path + ".bad", overwrite: true);
+            host.LogError($"{path} is damaged and was kept as {path}.bad: {error.Message}");
+            return [];
         }
     }
 }

@@ -15,6 +15,7 @@ public class DisplayTests
     [InlineData(2, 0, "1:0")]
     [InlineData(3, 6, "2:3")]
     [InlineData(4, 5, "1:1")]
+    [InlineData(-1, int.MinValue, "0:-1")]
     public void The_ratio_includes_this_race_and_is_reduced(int winsBefore, int lossesBefore, string ratio)
     {
         using var game = new GameHost { [Keys.TotalWins] = winsBefore, [Keys.TotalLosses] = lossesBefore };

@@ -30,7 +30,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"Coins\": 12")]
     [InlineData("[1]")]
-    public void An_unreadable_file_is_set_aside(string content)
+    public void A_file_that_does_not_parse_is_set_aside(string content)
     {
         File.WriteAllText(Saved, content);
         using var host = new WindowlessHost(saveFolder: folder.Path);
@@ -38,6 +38,62 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(0, host.Preferences.GetInt("Coins"));
         Assert.Equal(content, File.ReadAllText(Saved + ".bad"));
         Assert.Contains("preferences.json", Assert.Single(host.Errors));
+    }
+
+    [Fact]
+    public void A_file_that_is_locked_for_a_moment_is_waited_for()
+    {
+        File.WriteAllText(Saved, """{"Coins": 950}""");
+        using var backup = File.Open(Saved, FileMode.Open, FileAccess.Read, FileShare.None);
+        new Thread(() =>
+        {
+            Thread.Sleep(300);
+            backup.Dispose();
+        }).Start();
+
+        using var host = new WindowlessHost(saveFolder: folder.Path);
+        Assert.Equal((950, 0), (host.Preferences.GetInt("Coins"), host.Errors.Count));
+    }
+
+    [Theory]
+    [InlineData("""{"Coins": 950}""", true)]
+    [InlineData("""{"Coins": 950""", false)]
+    public void A_file_that_was_neither_read_nor_set_aside_is_never_written_over(string content, bool locked)
+    {
+        File.WriteAllText(Saved, content);
+        if (!locked)
+            Directory.CreateDirectory(Saved + ".bad");
+        using var backup = locked ? File.Open(Saved, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        using (var host = new WindowlessHost(saveFolder: folder.Path))
+        {
+            backup?.Dispose();
+            host.Preferences.SetInt("Coins", 1);
+            host.Frame();
+            Assert.Contains("nothing is saved", Assert.Single(host.Errors));
+        }
+
+        Assert.Equal(content, File.ReadAllText(Saved));
+    }
+
+    public static TheoryData<string, string> OddEntries => new()
+    {
+        { "x", """["\ud800"]""" },
+        { "x", """{"\udc00": 1}""" },
+        { "x", new string('[', 2000) + new string(']', 2000) },
+        { @"\ud800", "1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddEntries))]
+    public void No_entry_costs_the_others(string key, string value)
+    {
+        File.WriteAllText(Saved, $$"""{"{{key}}": {{value}}, "Coins": 950}""");
+        using var host = new WindowlessHost(saveFolder: folder.Path);
+        host.Preferences.AddToInt("Coins", 1);
+        host.Frame();
+
+        using var restarted = new WindowlessHost(saveFolder: folder.Path);
+        Assert.Equal(951, restarted.Preferences.GetInt("Coins"));
     }
 
     [Fact]
@@ -50,7 +106,7 @@ public sealed class PreferencesTests : IDisposable
 
         read.SetInt("Coins", 1);
         host.Frame();
-        Assert.Contains("Odd", File.ReadAllText(Saved));
+        Assert.Contains("\"Odd\": [null]", File.ReadAllText(Saved));
         Assert.Empty(host.Errors);
     }
 
