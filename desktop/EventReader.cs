@@ -27,19 +27,20 @@ internal sealed unsafe class EventReader(GameWindow window)
         return true;
     }
 
-    private static Key? KeyOf(SDL_KeyboardEvent key) => key.scancode switch
+    /// <summary>Named keys go by what the layout makes of them. Digits go by place, as some layouts need Shift for them.</summary>
+    public static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
     {
-        SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
-        SDL_Scancode.SDL_SCANCODE_DELETE => Key.Delete,
-        SDL_Scancode.SDL_SCANCODE_LEFT => Key.Left,
-        SDL_Scancode.SDL_SCANCODE_RIGHT => Key.Right,
-        SDL_Scancode.SDL_SCANCODE_HOME => Key.Home,
-        SDL_Scancode.SDL_SCANCODE_END => Key.End,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
         _ when key.repeat => null, // only the editing keys repeat
-        SDL_Scancode.SDL_SCANCODE_ESCAPE or SDL_Scancode.SDL_SCANCODE_AC_BACK => Key.Back,
-        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
-        SDL_Scancode.SDL_SCANCODE_1 => Key.Digit1,
-        SDL_Scancode.SDL_SCANCODE_2 => Key.Digit2,
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Back,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        _ when key.scancode == SDL_Scancode.SDL_SCANCODE_1 => Key.Digit1,
+        _ when key.scancode == SDL_Scancode.SDL_SCANCODE_2 => Key.Digit2,
         _ => null,
     };
 
@@ -50,7 +51,10 @@ internal sealed unsafe class EventReader(GameWindow window)
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent(next.button.down ? InputKind.PointerDown : InputKind.PointerUp,
-                window.ToPicture(next.button.x, next.button.y)),
+                window.ToPicture(next.button.x, next.button.y))
+            {
+                IsRepeatPress = next.button.clicks > 1,
+            },
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent(InputKind.PointerCancel),
         SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key => new InputEvent(InputKind.KeyDown, Key: key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent(InputKind.Text, Text: next.text.GetText() ?? ""),

@@ -67,6 +67,13 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
     {
         var toCanvas = label.SceneObject.WorldMatrix;
         var layout = LayoutOf(label, label.Text, label.FontSize, label.Size, label.AlignLeft);
+        if (label.IsSelected)
+        {
+            var (start, end) = (layout.CaretAt(0), layout.CaretAt(label.Text.Length));
+            var size = new Vector2(end.X - start.X + 10, 1.25f * layout.FontSize);
+            batch.AddBox(toCanvas, (start + end) / 2, size, 6, Theme.Blue.Faded(0.45f * opacity));
+        }
+
         AddText(toCanvas, layout, label.Colour.Faded(opacity), label.Outline?.Faded(opacity));
         if (label.Caret is { } caret)
             batch.AddBox(toCanvas, layout.CaretAt(caret), new Vector2(3, 1.1f * layout.FontSize), 1.5f, Theme.Blue);

@@ -1,7 +1,11 @@
 namespace StockStill.Platform;
 
 /// <summary>Something the player did. Positions are in pixels of the picture, from its bottom left.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, Key Key = default, string Text = "");
+public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, Key Key = default, string Text = "")
+{
+    /// <summary>A press so soon after the last, and so near it, that the two make a double click.</summary>
+    public bool IsRepeatPress { get; init; }
+}
 
 public enum InputKind
 {

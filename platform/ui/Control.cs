@@ -7,14 +7,17 @@ public class Control(Vector2 size) : Component
 {
     public Vector2 Size { get; } = size;
 
+    /// <summary>If set, the pointer passes through whenever this does not hold.</summary>
+    public Func<bool>? OnlyWhile { get; init; }
+
     internal bool IsHighlighted { get; set; }
 
     /// <summary>The pointer-exit notification: drops the highlighted look.</summary>
     public void PointerExit() => IsHighlighted = false;
 
-    internal bool Contains(Vector2 point)
+    internal bool Takes(Vector2 point)
     {
-        if (!Matrix4x4.Invert(SceneObject.WorldMatrix, out var toLocal))
+        if (OnlyWhile?.Invoke() == false || !Matrix4x4.Invert(SceneObject.WorldMatrix, out var toLocal))
             return false;
         var offset = Vector2.Abs(Vector2.Transform(point, toLocal));
         return offset.X <= Size.X / 2 && offset.Y <= Size.Y / 2;

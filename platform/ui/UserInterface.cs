@@ -5,6 +5,7 @@ public sealed class UserInterface
 {
     private readonly List<Canvas> canvases = [];
     private Control? hovered;
+    private Control? tookFirstPress;
 
     /// <summary>From the bottom up.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
@@ -59,7 +60,10 @@ public sealed class UserInterface
         switch (input.Kind)
         {
             case InputKind.PointerDown:
-                Pressed = hovered;
+                // The rest of a double click is not meant for whatever its first click brought up.
+                if (!input.IsRepeatPress)
+                    tookFirstPress = hovered;
+                Pressed = hovered == tookFirstPress ? hovered : null;
                 Select(hovered?.SceneObject);
                 hovered?.IsHighlighted = true;
                 break;
@@ -117,7 +121,7 @@ public sealed class UserInterface
             }
 
             var own = node.Find<T>();
-            return own is Control control && under is { } point && !control.Contains(point) ? null : own;
+            return own is Control control && under is { } point && !control.Takes(point) ? null : own;
         }
     }
 }

@@ -29,6 +29,9 @@ public sealed class Label(string text, float fontSize, Vector2 size) : Component
 
     /// <summary>The index in the text before which a caret is drawn.</summary>
     public int? Caret { get; set; }
+
+    /// <summary>The whole of its one line is drawn as selected.</summary>
+    public bool IsSelected { get; set; }
 }
 
 /// <summary>A lit mesh among the widgets. Inside it y is up and +z faces away; the object's scale is its units to one.</summary>

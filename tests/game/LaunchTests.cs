@@ -48,6 +48,19 @@ public class LaunchTests
         Assert.Equal((expected, Courses.All[expected].Name), (game[Keys.LevelNo], game.Scene));
     }
 
+    [Fact]
+    public void The_closing_curtain_takes_the_clicks_so_that_the_stored_level_is_the_one_played()
+    {
+        using var game = new GameHost { [Keys.TotalGames] = 5 };
+        for (var race = 0; race < 5; race++)
+        {
+            game.InMenu().Press("Play", times: 2);
+            game.Wait(0.2f);
+            game.Leave("Play");
+            Assert.Equal(game.Scene, Courses.All[game[Keys.LevelNo]].Name);
+        }
+    }
+
     [Theory]
     [InlineData("""{"storeURL": "https://example.org", "ads": {"appStore": "IOS"}}""", "https://example.org", 0)]
     [InlineData("""{"storeURL": "https://example.org", """, "", 1)]

@@ -11,13 +11,32 @@ public class MenuTests
         using var game = new GameHost().Open(SceneNames.MainMenu);
         Assert.Equal("Player", MainMenuManager.Instance.inputName.Text);
 
-        game.Hit([.. Enumerable.Repeat(Key.Backspace, 6)]);
+        game.Hit(Key.Backspace);
         game.Press("Save");
         Assert.Equal("Name Panel", OpenPanel(game));
 
         game.Type(" Zoë ");
         game.Press("Save");
         Assert.Equal(("Main Panel", " Zoë "), (OpenPanel(game), game.Preferences.GetString(Keys.Name)));
+    }
+
+    [Theory]
+    [InlineData(null, "", "Player")]
+    [InlineData(null, "Ada", "Ada")]
+    [InlineData(Key.Digit1, "1st", "1st")]
+    [InlineData(Key.Delete, "Ada", "Ada")]
+    [InlineData(Key.Left, "A ", "A Player")]
+    [InlineData(Key.Right, " 2", "Player 2")]
+    public void The_offered_name_starts_out_selected(Key? key, string typed, string stored)
+    {
+        using var game = new GameHost().Open(SceneNames.MainMenu);
+        Assert.Equal("Player", Assert.Single(game.Live<Label>(), label => label.IsSelected).Text);
+
+        if (key is not null)
+            game.Hit(key.Value);
+        game.Type(typed);
+        game.Press("Save");
+        Assert.Equal(stored, game.Preferences.GetString(Keys.Name));
     }
 
     [Fact]

@@ -88,11 +88,22 @@ public class ShopTests
     {
         using var game = new GameHost().InMenu();
         game.Press("Hats");
-        var button = game.Engine.Scenes.Get(name).Get<Button>();
-        game.Press(button);
-        game.Press(button);
+        game.Press(name, times: 2);
         game.Wait(1);
-        Assert.Equal(SceneNames.MainMenu, game.Scene);
+        Assert.Equal((SceneNames.MainMenu, "Main Panel"), (game.Scene, MenuTests.OpenPanel(game)));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Quick_clicks_all_count_on_an_arrow_and_never_reach_a_button_that_has_just_appeared(int times)
+    {
+        using var game = new GameHost { [Keys.Coins] = 50 }.InMenu();
+        game.Press("Colours");
+        game.Press("Next", times);
+        game.Press("Back");
+        game.Press("Colours", times);
+        Assert.Equal(("Colours Panel", times, 50), (MenuTests.OpenPanel(game), ShownColour, game[Keys.Coins]));
     }
 
     [Fact]

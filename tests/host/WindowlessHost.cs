@@ -88,20 +88,26 @@ internal class WindowlessHost : IHost, IDisposable
     }
 
     /// <summary>Clicks, within one frame, where the topmost visible control of that name is on the screen.</summary>
-    public void Press(string name) => Press(Live<Control>().LastOrDefault(control => control.SceneObject.Name == name)
-        ?? throw new InvalidOperationException($"\"{Scene}\" shows no control \"{name}\"."));
+    public void Press(string name, int times = 1) => Press(
+        Live<Control>().LastOrDefault(control => control.SceneObject.Name == name)
+        ?? throw new InvalidOperationException($"\"{Scene}\" shows no control \"{name}\"."), times);
 
-    public void Press(Control control)
+    /// <summary>More than once is a double or triple click.</summary>
+    public void Press(Control control, int times = 1)
     {
-        PointAt(control, InputKind.PointerDown);
-        PointAt(control, InputKind.PointerUp);
+        for (var i = 0; i < times; i++)
+        {
+            PointAt(control, InputKind.PointerDown, isRepeatPress: i > 0);
+            PointAt(control, InputKind.PointerUp);
+        }
+
         Frame();
     }
 
-    public void PointAt(Control control, InputKind kind)
+    public void PointAt(Control control, InputKind kind, bool isRepeatPress = false)
     {
         var pixel = control.SceneObject.Position * Engine.Input.ScreenHeight / Canvas.Height;
-        Pointer(kind, pixel.X, Engine.Input.ScreenHeight - pixel.Y);
+        Send(new InputEvent(kind, new Vector2(pixel.X, Engine.Input.ScreenHeight - pixel.Y)) { IsRepeatPress = isRepeatPress });
     }
 
     public IEnumerable<T> Live<T>() where T : Component =>

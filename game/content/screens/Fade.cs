@@ -18,10 +18,13 @@ internal static class Fade
         var animator = new Animator
         {
             Default = Opening,
-            Transitions = [Transition.OnTrigger(Frontend.LevelChanger.FadeOut, Closed, Seconds)],
+            Transitions = [Transition.OnBool(Frontend.LevelChanger.FadeOut, true, Closed, Seconds)],
             Apply = channels => curtain.Value = channels[0],
         };
-        return Kit.Layer(ObjectNames.LevelChanger, order: 10, Kit.Sheet(Theme.Ink))
+
+        // Nothing takes the trigger back, so the curtain has every click from the request to the end of the scene.
+        var sheet = Kit.Blocker(Theme.Ink, onlyWhile: () => animator.GetBool(Frontend.LevelChanger.FadeOut));
+        return Kit.Layer(ObjectNames.LevelChanger, order: 10, sheet)
             .With(curtain, animator,
                 new LevelChanger { animator = animator, levels = [.. Courses.All.Select(course => course.Name)] });
     }

@@ -24,7 +24,6 @@ internal static class MenuPanels
         TextButton("Colours", Theme.Orange, () => Menu.ShowPanelColour(), 208, 62, Icons.Drop).At(Middle + 112, 724),
         TextButton("Play", Theme.Green, () => Menu.BeginGame(), 432, 96, Icons.Play).At(Middle, UnderThumb)).Named("Main Panel");
 
-    /// <summary>No button lies where Play is about to appear, or a double click would start a race.</summary>
     public static SceneObject Shop(string title, SceneObject priceTag, Action previous, Action next, Action select) => Group(
         Heading(title, Theme.Plum).At(Middle, 160),
         IconButton("Previous", Icons.Previous, Theme.Blue, previous, 80).At(64, 480),

@@ -36,7 +36,8 @@ public static class Kit
         Plate(Canvas.Width + 16, Canvas.Height + 16, colour, 8).At(Middle, Canvas.Height / 2f);
 
     /// <summary>A sheet that also takes every click.</summary>
-    public static SceneObject Blocker(Colour colour) => Sheet(colour).With(new Control(new Vector2(Canvas.Width, Canvas.Height)));
+    public static SceneObject Blocker(Colour colour, Func<bool>? onlyWhile = null) =>
+        Sheet(colour).With(new Control(new Vector2(Canvas.Width, Canvas.Height)) { OnlyWhile = onlyWhile });
 
     public static SceneObject Glyph(Icon icon, float size, Colour colour, Colour? outline = null) =>
         new SceneObject().With(new Image(icon, size, colour) { Outline = outline });
