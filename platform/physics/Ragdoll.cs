@@ -15,6 +15,7 @@ public sealed class Ragdoll : Component
     private const float RestSpeed = 0.3f;
     private const float RestSeconds = 0.3f;
     private const float HardestKick = 7;
+    private const float RoomToFall = 1.5f;
 
     // Safety measured in time would let one bar knock the same runner down for ever.
     private const float SafeRun = 2;
@@ -48,8 +49,7 @@ public sealed class Ragdoll : Component
         if (State == RagdollState.Limp)
             return;
 
-        // Derived from the place, so that falls differ without disturbing the game's own random draws.
-        var nudge = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(180 + 70 * MathF.Sin(977 * SceneObject.Position.Length())));
+        var nudge = WayToTopple();
         var pelvisHeight = Limbs[0].Bone.Position.Y;
         Fall(limb => Upright.Velocity * 0.5f + nudge * Math.Max(0, limb.Collider.Centre.Y - pelvisHeight) * 4.5f);
     }
@@ -76,6 +76,19 @@ public sealed class Ragdoll : Component
             LoseBalance(blow);
         else if (rise is not null)
             GetUp(rise);
+    }
+
+    /// <summary>Roughly backwards, but mirrored away from a wall or a toy that would prop the body up.</summary>
+    private Vector3 WayToTopple()
+    {
+        // Derived from the place, so that falls differ without disturbing the game's own random draws.
+        var way = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(180 + 70 * MathF.Sin(977 * SceneObject.Position.Length())));
+        var chest = Limbs[1].Bone.Position;
+        Vector3[] ways = [way, way with { X = -way.X }, way with { Z = -way.Z }, -way];
+        return ways.FirstOrDefault(IsClear, way);
+
+        bool IsClear(Vector3 direction) => !Physics.Obstacles.Exists(obstacle =>
+            obstacle.Kind == ColliderKind.Fixed && obstacle.IsCrossedBy(chest, chest + RoomToFall * direction));
     }
 
     /// <summary>The throw is scripted: real contact with a driven obstacle would crush limbs through walls.</summary>

@@ -21,7 +21,7 @@ internal sealed class UprightBody(SceneObject root, Collider capsule, float radi
 
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>How far the runner has yet to run before strikers count again.</summary>
+    /// <summary>How far the runner has yet to run before strikers knock it down again; until then they shove it.</summary>
     public float ImmuneDistance { get; set; }
 
     /// <summary>Takes the root's present place as given, after a fall has carried it there.</summary>
@@ -78,11 +78,10 @@ internal sealed class UprightBody(SceneObject root, Collider capsule, float radi
             var before = settled;
             foreach (var obstacle in obstacles)
             {
-                var strikes = obstacle.Kind == ColliderKind.Striker;
-                if ((strikes && ImmuneDistance > 0)
-                    || !obstacle.IsEnteredBy(capsule, out var point, out var normal, out var depth))
+                if (!obstacle.IsEnteredBy(capsule, out var point, out var normal, out var depth))
                     continue;
 
+                var strikes = obstacle.Kind == ColliderKind.Striker && ImmuneDistance <= 0;
                 var velocity = obstacle.TravelOf(point) / seconds;
                 if (strikes && Vector3.Dot(velocity, normal) > KnockDownSpeed)
                     return new Blow(point, velocity);

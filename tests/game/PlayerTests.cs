@@ -1,3 +1,4 @@
+using StockStill.Content;
 using StockStill.Frontend;
 using StockStill.Race;
 
@@ -119,6 +120,77 @@ public class PlayerTests
 
         game.Hold();
         game.WaitUntil(() => Player.Place().Z > struckAt.Z + 3);
+    }
+
+    [Theory]
+    [InlineData(1, -0.3f, 2.5f)] // out of the bar's reach
+    [InlineData(2, -2.2f, 0.8f)] // off the ball's path
+    public void An_obstacle_shoves_aside_a_runner_that_has_just_got_up(int course, float x, float clear)
+    {
+        using var game = new GameHost().OnCourse(course).WithoutMobs().WithTheDollAsleep();
+        game.Put(Player, x, 8);
+        game.WaitUntil(() => Player.Down);
+        game.WaitUntil(() => !Player.Down);
+
+        game.AfterFrame = () => Assert.False(Player.Down);
+        game.Put(Player, x, 8.2f);
+        game.Wait(20);
+        var rest = Player.Place();
+        game.Wait(5);
+        Assert.Equal(0, Vector3.Distance(rest, Player.Place()), 0.02);
+        Assert.InRange(Vector3.Distance(new Vector3(-2.2f, 0, game.Course.StartZ + 8), rest), clear, 4);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_last_obstacle_throws_nobody_over_the_line(int course)
+    {
+        var throws = 0;
+        for (var seed = 0; seed < 24; seed++)
+        {
+            using var game = new GameHost(seed) { FrameSeconds = 1 / 30f }.OnCourse(course).WithoutMobs().WithTheDollAsleep();
+            var last = game.Live<Collider>().Where(collider => collider.Kind == ColliderKind.Striker)
+                .Select(striker => striker.SceneObject.Parent!.Position).MaxBy(place => place.Z);
+            game.Put(Player, last.X - 2 + seed / 6f, last.Z - game.Course.StartZ - 1.5f);
+            game.Hold();
+            game.WaitUntil(() => Player.Down || Player.Won);
+            throws += Player.Down ? 1 : 0;
+            game.AfterFrame = () =>
+                Assert.All(Player.puppet.Limbs, limb => Assert.True(limb.Bone.Position.Z < Course.FinishZ - 0.5f));
+            game.WaitUntil(() => !Player.Down);
+        }
+
+        Assert.NotEqual(0, throws);
+    }
+
+    [Fact]
+    public void A_runner_that_drops_with_its_back_to_a_wall_topples_forwards()
+    {
+        using var game = new GameHost().OnCourse(0).WithoutMobs();
+        game.Put(Player, 0.5f, -5.69f);
+        var stood = Player.Place();
+        Player.puppet.CanGetUp = false;
+        Player.puppet.GoLimp();
+        game.Wait(3);
+
+        var head = Player.SceneObject.Get<AvatarCustomiser>().head.Position;
+        Assert.True(head.Y < 0.5f && head.Z > stood.Z + 0.2f, $"The head rests at {head}.");
+    }
+
+    [Fact]
+    public void A_runner_shot_beside_a_wall_is_not_propped_up_by_it()
+    {
+        using var game = new GameHost(seed: 144002) { FrameSeconds = 1 / 144f }.OnCourse(0);
+        var watch = new RaceWatch(game);
+        new CarefulPlayer(game).Play();
+        game.WaitUntil(() => watch.IsOver, within: 135);
+        game.Wait(4);
+
+        var atWall = game.Live<Mob>().Where(mob => mob.Dead && Math.Abs(mob.Place().X) > 4.5f).ToList();
+        Assert.NotEmpty(atWall);
+        Assert.All(atWall, mob => Assert.InRange(mob.SceneObject.Get<AvatarCustomiser>().head.Position.Y, 0.25, 0.6));
     }
 
     [Theory]

@@ -16,10 +16,10 @@ public static class Courses
         new("Spinning Tops", 40, Colour.Hex(0xCBE6CF), () =>
         [
             Spinner(-2.2f, 8, turnsRight: true),
-            Drum(3.6f, 15),
-            Spinner(2.2f, 22, turnsRight: false),
-            Ball(-3.6f, 28),
-            Spinner(-2.2f, 35, turnsRight: true),
+            Drum(3.6f, 14.5f),
+            Spinner(2.2f, 21, turnsRight: false),
+            Ball(-3.6f, 27),
+            Spinner(-2.2f, 33.5f, turnsRight: true),
         ]),
         new("Pendulums", 40, Colour.Hex(0xDCD4F0), () =>
         [
@@ -42,9 +42,9 @@ public static class Courses
             Spinner(2.2f, 7, turnsRight: false),
             Ball(-3.6f, 11),
             .. Skittles(16, rows: 3),
-            Pendulum(-2.2f, 26, phase: 0),
-            Slider(32, phase: 0.25f),
-            Spinner(-2.2f, 37.5f, turnsRight: true),
+            Pendulum(-2.2f, 25, phase: 0),
+            Slider(29.5f, phase: 0.25f),
+            Spinner(-2.2f, 34.5f, turnsRight: true),
         ]),
     ];
 }

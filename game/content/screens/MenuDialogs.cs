@@ -31,15 +31,16 @@ internal static class MenuDialogs
         TextButton("Rate it", Theme.Green, () => Menu.OpenRatingPage(), icon: Icons.Star).At(0, 306),
         Back("No thanks").At(0, 402)).Named("Rate Panel");
 
-    public static SceneObject Help() => Dialog("How to play", Theme.Plum, 668,
+    public static SceneObject Help() => Dialog("How to play", Theme.Plum, 728,
         Rule(108, Glyph(Icons.Hand, 68, Colour.White, Theme.Ink),
             "Press and hold low on the screen to run. Drag left or right to steer."),
         Rule(220, StopSign(80), "Let go when the doll turns round. If she sees you moving, you're out!"),
-        Rule(332, Showpiece(Toys.Drum(Theme.Coral).At(0, -0.9f, 0), 35),
-            "She can't see you close behind a toy. Mind the ones that move."),
-        Rule(444, Coin(74), "Finish within two minutes. The better your place, the more coins."),
-        Text("Coins buy hats and colours.", 22, colour: Theme.SoftInk).At(0, 520),
-        Back().At(0, 594)).Named("Help Panel");
+        Rule(362, Showpiece(Toys.Drum(Theme.Coral).At(0, -0.9f, 0), 35),
+            "She can't see you close behind a toy. Moving toys knock you down: get up while she looks, and you're out!",
+            lines: 5),
+        Rule(504, Coin(74), "Finish within two minutes. The better your place, the more coins."),
+        Text("Coins buy hats and colours.", 22, colour: Theme.SoftInk).At(0, 580),
+        Back().At(0, 654)).Named("Help Panel");
 
     public static SceneObject Name()
     {
@@ -56,6 +57,6 @@ internal static class MenuDialogs
     private static SceneObject Back(string caption = "Back") =>
         TextButton(caption, Theme.Coral, () => Menu.ShowPanelMain(), icon: Icons.Back);
 
-    private static SceneObject Rule(float y, SceneObject picture, string words) =>
-        Group(picture.At(-162, 0), Text(words, 23, 304, lines: 3, alignLeft: true).At(52, 0)).At(0, y);
+    private static SceneObject Rule(float y, SceneObject picture, string words, int lines = 3) =>
+        Group(picture.At(-162, 0), Text(words, 23, 304, lines, alignLeft: true).At(52, 0)).At(0, y);
 }
