@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using DizizoRuzuzuved.Scripts.ModernNameGenerators;
 
 namespace DizizoRuzuzuved.Tests.Core;
@@ -25,6 +26,18 @@ public class PersonNameTests
         var random = new ScriptedRandom(script);
 
         Assert.Equal((name, draws), (new SimplePersonNameGenerator().Generate(random, null, origin), random.Draws));
+    }
+
+    [Theory]
+    [InlineData("American")]
+    [InlineData("Irish")]
+    [InlineData("Italian")]
+    public void A_rude_beginning_is_very_rare(string origin)
+    {
+        var (forename, random) = (new PartDefinition(WordLists.Load("person-forename", origin), Mode.Markov, 12), new Random(1));
+        var names = Enumerable.Range(0, 30_000).Select(_ => forename.GeneratePart(random));
+
+        Assert.InRange(names.Count(name => Regex.IsMatch(name, "^(anal|ass|c[uú]m|tard|wank)")), 0, 3);
     }
 
     [Theory]
