@@ -3,15 +3,14 @@ using Silk.NET.OpenGL;
 using StockStill.Content;
 using StockStill.Desktop;
 using StockStill.Frontend;
+using StockStill.Race;
 
 namespace StockStill.Bench;
 
-/// <summary>Whole frames of a race, simulated, drawn and presented as the program does, against empty ones.</summary>
+/// <summary>Whole frames of a race to its finish, simulated, drawn and presented as the program does, against empty ones.</summary>
 internal static class FrameBench
 {
     public const int HeaviestCourse = 4;
-
-    private const int RaceFrames = 1500;
 
     public static void Run()
     {
@@ -34,35 +33,33 @@ internal static class FrameBench
         game.WaitUntil(() => game.Scene == SceneNames.Disclaimer);
         game.OnCourse(HeaviestCourse);
 
-        var player = new CarefulPlayer(game);
+        var playFrame = new CarefulPlayer(game).Frame;
+        var race = new List<double>(capacity: 60 * GameManager.RaceSeconds);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var race = Time(RaceFrames, player.Frame);
+        while (!GameHost.Player.Won && !GameHost.Player.Dead)
+            race.Add(Time(playFrame));
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        var empty = Time(300, () =>
+        Soak.Require(GameHost.Player.Won, "The race that is measured ended short of the finish.");
+
+        var empty = Enumerable.Range(0, 300).Select(_ => Time(() =>
         {
             window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             Present();
-        });
+        })).ToList();
 
         Program.Report("frame_ratio", Median(race) / Median(empty));
         Program.Report("worst_frame_ratio", race.Max() / Median(race));
-        Program.Report("frame_bytes", allocated / RaceFrames);
+        Program.Report("frame_bytes", allocated / race.Count);
         Program.Report("frame_milliseconds", Median(race));
         Program.Report("empty_frame_milliseconds", Median(empty));
     }
 
-    private static double[] Time(int frames, Action frame)
+    private static double Time(Action frame)
     {
-        var milliseconds = new double[frames];
-        for (var i = 0; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        return milliseconds;
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }
