@@ -40,6 +40,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public GL Gl { get; }
     public bool HasVerticalSync { get; }
 
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
     public Picture Picture => Picture.Within(PixelSize.Width, PixelSize.Height);
 
     private (int Width, int Height) PixelSize

@@ -45,7 +45,7 @@ internal static class Program
 
         var renderer = new Renderer(window.Gl);
         var events = new EventReader(window);
-        var pacer = new FramePacer(window.HasVerticalSync);
+        var pacer = new FramePacer();
         using var speakers = new Speakers(host);
         while (events.Poll())
         {
@@ -54,9 +54,15 @@ internal static class Program
             engine.Tick(pacer.BeginFrame(), events.Events);
             window.WantText(engine.Ui.Typing is not null);
             speakers.Play(engine.Sound);
-            renderer.Draw(engine, picture);
-            window.Present();
-            pacer.EndFrame();
+
+            var shown = !window.IsMinimised;
+            if (shown)
+            {
+                renderer.Draw(engine, picture);
+                window.Present();
+            }
+
+            pacer.EndFrame(pacedByDisplay: shown && window.HasVerticalSync);
         }
     }
 }

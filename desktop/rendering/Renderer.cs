@@ -5,6 +5,9 @@ namespace StockStill.Desktop;
 /// <summary>Draws what the engine's scene holds.</summary>
 internal sealed class Renderer
 {
+    // A few pixels slip through the seams of the floor, so what lies beneath it has the tone of its boards.
+    private static readonly Colour UnderFloor = Colour.Hex(0xF1CC9D);
+
     private readonly GL gl;
     private readonly GpuMeshes meshes;
     private readonly Atlas atlas;
@@ -26,7 +29,6 @@ internal sealed class Renderer
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        gl.ClearColor(Theme.Ink.R, Theme.Ink.G, Theme.Ink.B, 1);
     }
 
     public void Draw(Engine engine, Picture picture)
@@ -38,10 +40,28 @@ internal sealed class Renderer
         var camera = engine.Scenes.MainCamera
             ?? throw new InvalidOperationException($"\"{engine.Scenes.Current}\" has no camera.");
 
-        // Every pixel of the picture gets painted, so only the bars beside it need their colour cleared.
-        gl.Clear(ClearBufferMask.DepthBufferBit | (picture.FillsWindow ? 0 : ClearBufferMask.ColorBufferBit));
+        Clear(picture);
         world.Draw(camera, engine.Scenes.Components, picture);
         widgets.Draw(engine, camera, picture);
+    }
+
+    private void Clear(Picture picture)
+    {
+        if (!picture.FillsWindow)
+        {
+            ClearTo(Theme.Ink);
+            gl.Scissor(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
+            gl.Enable(EnableCap.ScissorTest);
+        }
+
+        ClearTo(UnderFloor);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void ClearTo(Colour colour)
+    {
+        gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Readies what the scene's hidden objects need as well, so that showing them causes no hitch.</summary>

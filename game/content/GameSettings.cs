@@ -38,8 +38,12 @@ public sealed record GameSettings
         }
 
         var policyFile = Path.Combine(folder, settings.PrivacyPolicyURL);
-        return File.Exists(policyFile) ? settings with { PrivacyPolicyURL = new Uri(policyFile).AbsoluteUri } : settings;
+        return File.Exists(policyFile) ? settings with { PrivacyPolicyURL = AddressOf(policyFile) } : settings;
     }
+
+    // Left to itself, Uri takes a "%41" in a folder's name for an escaped "A".
+    private static string AddressOf(string file) =>
+        new UriBuilder(Uri.UriSchemeFile, "") { Path = file.Replace("%", "%25", StringComparison.Ordinal) }.Uri.AbsoluteUri;
 }
 
 public sealed record AdSettings

@@ -76,6 +76,19 @@ public class LaunchTests
         Assert.Equal(errors, host.Errors.Count(error => error.Contains("settings.json", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("100%41")]
+    [InlineData("C# jeux à 100%")]
+    public void The_privacy_link_keeps_the_folder_s_name(string name)
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new WindowlessHost();
+        var page = Path.Combine(Directory.CreateDirectory(folder[name]).FullName, "privacypolicy.htm");
+        File.WriteAllText(page, "");
+
+        Assert.Equal(page, new Uri(GameSettings.Load(folder[name], host).PrivacyPolicyURL).LocalPath);
+    }
+
     [Fact]
     public void The_privacy_link_opens_the_bundled_page()
     {
