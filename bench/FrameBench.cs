@@ -7,7 +7,7 @@ using StockStill.Race;
 
 namespace StockStill.Bench;
 
-/// <summary>Whole frames of a race to its finish, simulated, drawn and presented as the program does, against empty ones.</summary>
+/// <summary>Every frame of a whole race, simulated, drawn and presented as the program does, against empty ones.</summary>
 internal static class FrameBench
 {
     public const int HeaviestCourse = 4;

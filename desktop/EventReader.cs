@@ -27,7 +27,7 @@ internal sealed unsafe class EventReader(GameWindow window)
         return true;
     }
 
-    /// <summary>Named keys go by what the layout makes of them. Digits go by place, as some layouts need Shift for them.</summary>
+    /// <summary>Named keys follow the layout. Digits go by their place, as some layouts need Shift for them.</summary>
     public static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
     {
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,

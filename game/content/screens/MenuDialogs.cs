@@ -36,8 +36,8 @@ internal static class MenuDialogs
             "Press and hold low on the screen to run. Drag left or right to steer."),
         Rule(220, StopSign(80), "Let go when the doll turns round. If she sees you moving, you're out!"),
         Rule(362, Showpiece(Toys.Drum(Theme.Coral).At(0, -0.9f, 0), 35),
-            "She can't see you close behind a toy. Moving toys knock you over, and if you get up while she's watching, you're out!",
-            lines: 5),
+            "She can't see you close behind a toy. " +
+            "Moving toys knock you over, and if you get up while she's watching, you're out!", lines: 5),
         Rule(504, Coin(74), "Finish within two minutes. The better your place, the more coins."),
         Text("Coins buy hats and colours.", 22, colour: Theme.SoftInk).At(0, 580),
         Back().At(0, 654)).Named("Help Panel");
