@@ -23,6 +23,9 @@ public class Control(Vector2 size) : Component
         return offset.X <= Size.X / 2 && offset.Y <= Size.Y / 2;
     }
 
+    /// <summary>False for one that only keeps the pointer from what lies under it.</summary>
+    internal virtual bool Acts => false;
+
     internal virtual void Click()
     {
     }

@@ -60,8 +60,9 @@ public sealed class UserInterface
         switch (input.Kind)
         {
             case InputKind.PointerDown:
-                // The rest of a double click is not meant for whatever its first click brought up.
-                if (!input.IsRepeatPress)
+                // The rest of a double click is not meant for whatever its first click brought up. A first click that
+                // did nothing brought nothing up, so after a near miss the quick click on the control goes to it.
+                if (!input.IsRepeatPress || tookFirstPress is not { Acts: true })
                     tookFirstPress = hovered;
                 Pressed = hovered == tookFirstPress ? hovered : null;
                 Select(hovered?.SceneObject);

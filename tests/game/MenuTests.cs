@@ -114,6 +114,26 @@ public class MenuTests
         }
     }
 
+    [Theory]
+    [InlineData(null, 46, 70, 726, "Hats Panel")] // first on nothing, just left of Hats
+    [InlineData("Help", 55, 80, 786, "Main Panel")] // first on the card, just left of its Back
+    public void A_quick_click_just_after_a_near_miss_still_counts(
+        string? opened, float missed, float hit, float y, string panel)
+    {
+        using var game = new GameHost().InMenu();
+        if (opened is not null)
+            game.Press(opened);
+        game.Wait(0.5f);
+
+        game.Pointer(InputKind.PointerDown, missed, Canvas.Height - y);
+        game.Pointer(InputKind.PointerUp, missed, Canvas.Height - y);
+        game.Wait(0.15f);
+        game.Pointer(InputKind.PointerDown, hit, Canvas.Height - y, isRepeatPress: true);
+        game.Pointer(InputKind.PointerUp, hit, Canvas.Height - y);
+        game.Frame();
+        Assert.Equal(panel, OpenPanel(game));
+    }
+
     /// <summary>The one panel that is showing.</summary>
     internal static string OpenPanel(GameHost game) =>
         Assert.Single(game.Engine.Scenes.Get("Menu").Children, child => child.Active && child.Name != "").Name;

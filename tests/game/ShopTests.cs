@@ -82,12 +82,14 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData("Choose")]
-    [InlineData("Back")]
-    public void A_double_click_in_the_shop_starts_no_race(string name)
+    [InlineData("Hats", "Choose")]
+    [InlineData("Hats", "Back")]
+    [InlineData("Help", "Back")]
+    public void A_double_click_that_leaves_a_panel_starts_no_race(string opened, string name)
     {
         using var game = new GameHost().InMenu();
-        game.Press("Hats");
+        game.Press(opened);
+        game.Wait(0.5f); // until the dialog has popped up to its full size
         game.Press(name, times: 2);
         game.Wait(1);
         Assert.Equal((SceneNames.MainMenu, "Main Panel"), (game.Scene, MenuTests.OpenPanel(game)));

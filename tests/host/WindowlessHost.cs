@@ -72,7 +72,8 @@ internal class WindowlessHost : IHost, IDisposable
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(InputEvent input) => pending.Add(input);
 
-    public void Pointer(InputKind kind, float x, float y) => Send(new InputEvent(kind, new Vector2(x, y)));
+    public void Pointer(InputKind kind, float x, float y, bool isRepeatPress = false) =>
+        Send(new InputEvent(kind, new Vector2(x, y)) { IsRepeatPress = isRepeatPress });
 
     public void Hit(params ReadOnlySpan<Key> keys)
     {
