@@ -16,7 +16,7 @@ internal static class FrameBench
     {
         using var window = new GameWindow(Game.Title, forMeasuring: true);
         using var game = new GameHost(seed: 3);
-        var renderer = new Renderer(window.Gl);
+        var renderer = new Renderer(window.Gl, new Font());
         void Present()
         {
             window.Present();

@@ -3,8 +3,8 @@ using static SDL.SDL3;
 
 namespace StockStill.Desktop;
 
-/// <summary>The log, links and rumble of a desktop machine.</summary>
-internal sealed unsafe class DesktopHost : IHost
+/// <summary>The log, links, rumble, clipboard and typeface of a desktop machine.</summary>
+internal sealed unsafe class DesktopHost(Font font) : IHost
 {
     private readonly bool canRumble = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
@@ -17,6 +17,14 @@ internal sealed unsafe class DesktopHost : IHost
     public void LogError(string line) => Console.Error.WriteLine(line);
 
     public bool TryOpen(string address) => SDL_OpenURL(address);
+
+    public string ClipboardText
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public float CaretX(Label label, int index) => new TextLayout(font, label).CaretAt(index).X;
 
     public void Pulse(Impact impact)
     {

@@ -27,9 +27,16 @@ internal sealed unsafe class EventReader(GameWindow window)
         return true;
     }
 
+    /// <summary>What holds the editing commands down: Cmd on a Mac, Ctrl elsewhere.</summary>
+    public static SDL_Keymod CommandModifier => OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+
     /// <summary>Named keys follow the layout. Digits go by their place, as some layouts need Shift for them.</summary>
     public static Key? KeyOf(SDL_KeyboardEvent key) => key.key switch
     {
+        SDL_Keycode.SDLK_A when IsCommand(key.mod) => Key.SelectAll,
+        SDL_Keycode.SDLK_X when IsCommand(key.mod) => Key.Cut,
+        SDL_Keycode.SDLK_C when IsCommand(key.mod) => Key.Copy,
+        SDL_Keycode.SDLK_V when IsCommand(key.mod) => Key.Paste,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_LEFT => Key.Left,
@@ -43,6 +50,10 @@ internal sealed unsafe class EventReader(GameWindow window)
         _ when key.scancode == SDL_Scancode.SDL_SCANCODE_2 => Key.Digit2,
         _ => null,
     };
+
+    // Some layouts make AltGr of Ctrl and Alt, and AltGr with a letter types another letter.
+    private static bool IsCommand(SDL_Keymod held) =>
+        (held & CommandModifier) != 0 && (held & SDL_Keymod.SDL_KMOD_ALT) == 0;
 
     private InputEvent? Translate(SDL_Event next) => next.Type switch
     {

@@ -36,14 +36,15 @@ internal static class Program
         var saveFolder = showNames ? null : DesktopHost.SaveFolder;
         using var saveLock = saveFolder is null ? null : SaveLock.Take(saveFolder);
         using var window = new GameWindow(Game.Title);
-        var host = new DesktopHost();
+        var font = new Font();
+        var host = new DesktopHost(font);
         using var engine = new Engine(host, saveFolder);
         if (showNames)
             DemoScreens.Launch(engine);
         else
             Game.Launch(engine, GameSettings.Load(AppContext.BaseDirectory, host));
 
-        var renderer = new Renderer(window.Gl);
+        var renderer = new Renderer(window.Gl, font);
         var events = new EventReader(window);
         var pacer = new FramePacer();
         using var speakers = new Speakers(host);

@@ -15,10 +15,9 @@ internal sealed class Renderer
     private readonly WidgetRenderer widgets;
     private string? preparedScene;
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, Font font)
     {
         this.gl = gl;
-        var font = new Font();
         meshes = new GpuMeshes(gl);
         atlas = new Atlas(gl, font);
         world = new WorldRenderer(gl, meshes);

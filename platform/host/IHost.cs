@@ -14,6 +14,14 @@ public interface IHost
 
     /// <summary>Hands an address to the system browser or store; false when that was refused.</summary>
     bool TryOpen(string address);
+
+    /// <summary>The text on the system clipboard, empty when it holds none.</summary>
+    string ClipboardText { get; set; }
+
+    /// <summary>
+    /// How far right of a label's middle the host draws a caret that stands before the given index of its text.
+    /// </summary>
+    float CaretX(Label label, int index);
 }
 
 public enum Impact

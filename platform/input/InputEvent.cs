@@ -31,4 +31,10 @@ public enum Key
     Right,
     Home,
     End,
+
+    // Editing commands, made with whatever keys the machine uses for them.
+    SelectAll,
+    Cut,
+    Copy,
+    Paste,
 }

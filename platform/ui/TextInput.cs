@@ -2,8 +2,10 @@ using System.Globalization;
 
 namespace StockStill.Platform;
 
-/// <summary>One line of editable text. It takes the keyboard for as long as it is on show.</summary>
-public sealed class TextInput(Label label, int characterLimit, Action onSubmit) : Component
+/// <summary>
+/// One line of editable text, in a field of the given size. It takes the keyboard for as long as it is on show.
+/// </summary>
+public sealed class TextInput(Vector2 size, Label label, int characterLimit, Action onSubmit) : Control(size)
 {
     private int caret;
     private double editedAt;
@@ -12,16 +14,31 @@ public sealed class TextInput(Label label, int characterLimit, Action onSubmit) 
     public string Text
     {
         get => label.Text;
-        set => (label.Text, caret, label.IsSelected) = (value, value.Length, value != "");
+        set
+        {
+            label.Text = value;
+            SelectAll();
+        }
     }
 
     // The caret steps over whole letters, so that an accent is never parted from its base.
-    private int PreviousStop => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(stop => stop < caret);
+    private int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
+
+    private int PreviousStop => Stops.LastOrDefault(stop => stop < caret);
 
     private int NextStop => caret + StringInfo.GetNextTextElementLength(Text, caret);
 
     protected internal override void OnAnimate() =>
         label.Caret = !label.IsSelected && (Time.Now - editedAt) % 1 < 0.6 ? caret : null;
+
+    /// <summary>Puts the caret at the boundary between letters that lies nearest the pointer.</summary>
+    internal override void PressAt(Vector2 point)
+    {
+        if (!Matrix4x4.Invert(label.SceneObject.WorldMatrix, out var toLabel))
+            return;
+        var x = Vector2.Transform(point, toLabel).X;
+        Edit(Text, Stops.MinBy(stop => Math.Abs(Host.CaretX(label, stop) - x)));
+    }
 
     internal void Type(string typed)
     {
@@ -37,8 +54,15 @@ public sealed class TextInput(Label label, int characterLimit, Action onSubmit) 
 
     internal void Press(Key key)
     {
+        if (key is Key.Copy or Key.Cut && label.IsSelected)
+            Host.ClipboardText = Text;
+
         if (key == Key.Enter)
             onSubmit();
+        else if (key == Key.SelectAll)
+            SelectAll();
+        else if (key == Key.Paste)
+            Type(Host.ClipboardText);
         else if (AfterPressing(key) is var (text, newCaret))
             Edit(text, newCaret);
     }
@@ -46,7 +70,7 @@ public sealed class TextInput(Label label, int characterLimit, Action onSubmit) 
     /// <summary>Null for a key that edits nothing, and so leaves the selection alone.</summary>
     private (string Text, int Caret)? AfterPressing(Key key) => key switch
     {
-        Key.Backspace or Key.Delete when label.IsSelected => ("", 0),
+        Key.Backspace or Key.Delete or Key.Cut when label.IsSelected => ("", 0),
         Key.Left when label.IsSelected => (Text, 0),
         Key.Backspace => (Text[..PreviousStop] + Text[caret..], PreviousStop),
         Key.Delete => (Text[..caret] + Text[NextStop..], caret),
@@ -56,6 +80,8 @@ public sealed class TextInput(Label label, int characterLimit, Action onSubmit) 
         Key.End => (Text, Text.Length),
         _ => null,
     };
+
+    private void SelectAll() => (caret, label.IsSelected) = (Text.Length, Text != "");
 
     private void Edit(string text, int newCaret) =>
         (label.Text, label.IsSelected, caret, editedAt) = (text, false, newCaret, Time.Now);

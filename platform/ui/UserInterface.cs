@@ -45,17 +45,15 @@ public sealed class UserInterface
 
         foreach (var input in events)
         {
+            var point = new Vector2(input.Position.X, screenHeight - input.Position.Y) * Canvas.Height / screenHeight;
             if (input.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp)
-            {
-                var point = new Vector2(input.Position.X, screenHeight - input.Position.Y) * Canvas.Height / screenHeight;
                 Hover(Topmost<Control>(point));
-            }
 
-            Act(input);
+            Act(input, point);
         }
     }
 
-    private void Act(InputEvent input)
+    private void Act(InputEvent input, Vector2 point)
     {
         switch (input.Kind)
         {
@@ -67,6 +65,7 @@ public sealed class UserInterface
                 Pressed = hovered == tookFirstPress ? hovered : null;
                 Select(hovered?.SceneObject);
                 hovered?.IsHighlighted = true;
+                Pressed?.PressAt(point);
                 break;
             case InputKind.PointerUp:
                 var clicked = Pressed == hovered ? Pressed : null;

@@ -39,6 +39,48 @@ public class MenuTests
         Assert.Equal(stored, game.Preferences.GetString(Keys.Name));
     }
 
+    [Theory]
+    [InlineData(new[] { Key.End, Key.SelectAll }, "", "Ada", "Ada", "")]
+    [InlineData(new[] { Key.Paste }, "Ada Lovelace Byron", "", "Ada Lovelace B", "Ada Lovelace Byron")]
+    [InlineData(new[] { Key.End, Key.Paste }, "Ada\r\n\tByron", "", "PlayerAdaByron", "Ada\r\n\tByron")]
+    [InlineData(new[] { Key.Cut, Key.Paste, Key.Paste }, "x", "", "PlayerPlayer", "Player")]
+    [InlineData(new[] { Key.Copy, Key.Right }, "x", "!", "Player!", "Player")]
+    [InlineData(new[] { Key.End, Key.Copy, Key.Cut }, "x", "", "Player", "x")]
+    public void The_name_field_selects_cuts_copies_and_pastes(
+        Key[] keys, string clipboard, string typed, string stored, string clipboardAfter)
+    {
+        using var game = new GameHost().Open(SceneNames.MainMenu);
+        game.ClipboardText = clipboard;
+
+        game.Hit(keys);
+        game.Type(typed);
+        game.Press("Save");
+        Assert.Equal((stored, clipboardAfter), (game.Preferences.GetString(Keys.Name), game.ClipboardText));
+    }
+
+    [Theory]
+    [InlineData(-1f, 0, "XPlayer")] // the field's left end
+    [InlineData(1f, 0, "PlayerX")] // its right end
+    [InlineData(0, 2, "PlXayer")] // just off the caret's place, to either side
+    [InlineData(0, -2, "PlXayer")]
+    public void A_click_in_the_name_field_puts_the_caret_between_the_nearest_letters(
+        float acrossField, float offCaret, string stored)
+    {
+        using var game = new GameHost().Open(SceneNames.MainMenu);
+        game.Wait(0.5f);
+        var field = Assert.Single(game.Live<TextInput>());
+        var label = field.SceneObject.Children.Select(child => child.Find<Label>()).Single(label => label is not null)!;
+        var x = field.SceneObject.Position.X + acrossField * (field.Size.X / 2 - 4)
+            + (offCaret == 0 ? 0 : game.CaretX(label, 2) + offCaret);
+
+        game.Pointer(InputKind.PointerDown, x, Canvas.Height - field.SceneObject.Position.Y);
+        game.Pointer(InputKind.PointerUp, x, Canvas.Height - field.SceneObject.Position.Y);
+        game.Frame();
+        game.Type("X");
+        game.Press("Save");
+        Assert.Equal(stored, game.Preferences.GetString(Keys.Name));
+    }
+
     [Fact]
     public void Backing_out_of_the_name_panel_stores_no_name_and_shows_the_true_balance()
     {

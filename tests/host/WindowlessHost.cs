@@ -1,8 +1,12 @@
+using StockStill.Desktop;
+
 namespace StockStill.Tests;
 
 /// <summary>Runs the engine on a scripted clock and pointer, and records what it asks of the machine.</summary>
 internal class WindowlessHost : IHost, IDisposable
 {
+    private static readonly Font Typeface = new();
+
     private readonly List<InputEvent> pending = [];
 
     public WindowlessHost(int seed = 1, string? saveFolder = null) => Engine = new Engine(this, saveFolder, seed);
@@ -31,6 +35,11 @@ internal class WindowlessHost : IHost, IDisposable
         Links.Add(address);
         return Uri.IsWellFormedUriString(address, UriKind.Absolute);
     }
+
+    /// <summary>A clipboard of its own, so that tests neither see nor change the machine's.</summary>
+    public string ClipboardText { get; set; } = "";
+
+    public float CaretX(Label label, int index) => new TextLayout(Typeface, label).CaretAt(index).X;
 
     public void Dispose() => Engine.Dispose();
 

@@ -49,7 +49,7 @@ public sealed class WidgetTests : IDisposable
     public void Text_is_edited_by_whole_letters_up_to_the_limit()
     {
         var field = Kit.Text("", 20).Whose(out Label label);
-        var input = new TextInput(label, characterLimit: 5, onSubmit: () => clicks++);
+        var input = new TextInput(label.Size, label, characterLimit: 5, onSubmit: () => clicks++);
         host.Show(Kit.Layer("form", order: 0, field.With(input)));
 
         host.Type("Zo\ne\u0308😀xyz");

@@ -31,6 +31,11 @@ internal sealed class TextLayout
         }))];
     }
 
+    /// <summary>As a label is drawn.</summary>
+    public TextLayout(Font font, Label label) : this(font, label.Text, label.FontSize, label.Size, label.AlignLeft)
+    {
+    }
+
     public string Text { get; }
     public float FontSize { get; }
     public Letter[] Letters { get; }

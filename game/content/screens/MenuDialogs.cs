@@ -49,7 +49,7 @@ internal static class MenuDialogs
             Text("What should we call you?", 26).At(0, 80),
             Plate(ContentWidth, ButtonHeight, Theme.SoftInk, 24).At(0, 152)
                 .With(Plate(ContentWidth - 8, ButtonHeight - 8, Colour.White, 20), field)
-                .With(new TextInput(label, LongestName, () => Menu.SaveName())),
+                .With(new TextInput(new Vector2(ContentWidth, ButtonHeight), label, LongestName, () => Menu.SaveName())),
             IconButton("Back", Icons.Back, Theme.Coral, () => Menu.ShowPanelMain(), ButtonHeight).At(-164, 256),
             TextButton("Save", Theme.Green, () => Menu.SaveName(), 312).At(46, 256)).Named("Name Panel");
     }
