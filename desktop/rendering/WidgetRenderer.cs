@@ -66,7 +66,7 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
     private void Add(Label label, float opacity)
     {
         var toCanvas = label.SceneObject.WorldMatrix;
-        var layout = LayoutOf(label, label.Text, label.FontSize, label.Size, label.AlignLeft);
+        var layout = Kept(label, label.Text) ?? Keep(label, new TextLayout(font, label));
         if (label.IsSelected)
         {
             var (start, end) = (layout.CaretAt(0), layout.CaretAt(label.Text.Length));
@@ -85,7 +85,8 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
 
         // Laid out once at size 1 and scaled, as its size changes with every step.
         var toCanvas = Matrix4x4.CreateScale(fontSize) * Matrix4x4.CreateTranslation(centre.X, centre.Y, 0);
-        var layout = LayoutOf(label, label.Text, 1, new Vector2(100, 2), alignLeft: false);
+        var layout = Kept(label, label.Text)
+            ?? Keep(label, new TextLayout(font, label.Text, 1, new Vector2(100, 2), alignLeft: false));
         AddText(toCanvas, layout, label.Colour.Faded(opacity), Theme.Ink.Faded(opacity * opacity), 1.5f * TextOutline);
     }
 
@@ -105,10 +106,12 @@ internal sealed class WidgetRenderer(GL gl, Font font, Atlas atlas, WorldRendere
                 toCanvas, atlas.SpriteOf(letter.Glyph), letter.Origin, layout.FontSize / Atlas.EmTexels, grow, colour);
     }
 
-    private TextLayout LayoutOf(Component owner, string text, float fontSize, Vector2 box, bool alignLeft)
+    private TextLayout? Kept(Component owner, string text) =>
+        layouts.TryGetValue(owner, out var layout) && layout.Text == text ? layout : null;
+
+    private TextLayout Keep(Component owner, TextLayout layout)
     {
-        if (!layouts.TryGetValue(owner, out var layout) || layout.Text != text)
-            layouts.AddOrUpdate(owner, layout = new TextLayout(font, text, fontSize, box, alignLeft));
+        layouts.AddOrUpdate(owner, layout);
         return layout;
     }
 }

@@ -69,13 +69,11 @@ public class MenuTests
         using var game = new GameHost().Open(SceneNames.MainMenu);
         game.Wait(0.5f);
         var field = Assert.Single(game.Live<TextInput>());
-        var label = field.SceneObject.Children.Select(child => child.Find<Label>()).Single(label => label is not null)!;
+        var label = Assert.Single(game.Live<Label>(), label => label.IsSelected);
         var x = field.SceneObject.Position.X + acrossField * (field.Size.X / 2 - 4)
             + (offCaret == 0 ? 0 : game.CaretX(label, 2) + offCaret);
 
-        game.Pointer(InputKind.PointerDown, x, Canvas.Height - field.SceneObject.Position.Y);
-        game.Pointer(InputKind.PointerUp, x, Canvas.Height - field.SceneObject.Position.Y);
-        game.Frame();
+        game.ClickAt(new Vector2(x, field.SceneObject.Position.Y));
         game.Type("X");
         game.Press("Save");
         Assert.Equal(stored, game.Preferences.GetString(Keys.Name));
@@ -167,12 +165,9 @@ public class MenuTests
             game.Press(opened);
         game.Wait(0.5f);
 
-        game.Pointer(InputKind.PointerDown, missed, Canvas.Height - y);
-        game.Pointer(InputKind.PointerUp, missed, Canvas.Height - y);
+        game.ClickAt(new Vector2(missed, y));
         game.Wait(0.15f);
-        game.Pointer(InputKind.PointerDown, hit, Canvas.Height - y, isRepeatPress: true);
-        game.Pointer(InputKind.PointerUp, hit, Canvas.Height - y);
-        game.Frame();
+        game.ClickAt(new Vector2(hit, y), isRepeatPress: true);
         Assert.Equal(panel, OpenPanel(game));
     }
 

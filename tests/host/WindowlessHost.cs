@@ -81,8 +81,7 @@ internal class WindowlessHost : IHost, IDisposable
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(InputEvent input) => pending.Add(input);
 
-    public void Pointer(InputKind kind, float x, float y, bool isRepeatPress = false) =>
-        Send(new InputEvent(kind, new Vector2(x, y)) { IsRepeatPress = isRepeatPress });
+    public void Pointer(InputKind kind, float x, float y) => Send(new InputEvent(kind, new Vector2(x, y)));
 
     public void Hit(params ReadOnlySpan<Key> keys)
     {
@@ -114,9 +113,21 @@ internal class WindowlessHost : IHost, IDisposable
         Frame();
     }
 
-    public void PointAt(Control control, InputKind kind, bool isRepeatPress = false)
+    /// <summary>Clicks, within one frame, at a place in canvas units from the top left.</summary>
+    public void ClickAt(Vector2 place, bool isRepeatPress = false)
     {
-        var pixel = control.SceneObject.Position * Engine.Input.ScreenHeight / Canvas.Height;
+        PointAt(place, InputKind.PointerDown, isRepeatPress);
+        PointAt(place, InputKind.PointerUp);
+        Frame();
+    }
+
+    public void PointAt(Control control, InputKind kind, bool isRepeatPress = false) =>
+        PointAt(new Vector2(control.SceneObject.Position.X, control.SceneObject.Position.Y), kind, isRepeatPress);
+
+    /// <summary>At a place in canvas units from the top left.</summary>
+    public void PointAt(Vector2 place, InputKind kind, bool isRepeatPress = false)
+    {
+        var pixel = place * Engine.Input.ScreenHeight / Canvas.Height;
         Send(new InputEvent(kind, new Vector2(pixel.X, Engine.Input.ScreenHeight - pixel.Y)) { IsRepeatPress = isRepeatPress });
     }
 
