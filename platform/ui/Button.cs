@@ -15,7 +15,5 @@ public sealed class Button(Vector2 size, Action onClick, Action<ButtonLook> show
         : Ui.Selected == SceneObject || IsHighlighted ? ButtonLook.Selected
         : ButtonLook.Normal);
 
-    internal override bool Acts => true;
-
     internal override void Click() => onClick();
 }

@@ -23,9 +23,6 @@ public class Control(Vector2 size) : Component
         return offset.X <= Size.X / 2 && offset.Y <= Size.Y / 2;
     }
 
-    /// <summary>True for one whose click can change what is on show.</summary>
-    internal virtual bool Acts => false;
-
     /// <summary>The pointer went down on it at this point of the canvas.</summary>
     internal virtual void PressAt(Vector2 point)
     {

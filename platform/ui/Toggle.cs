@@ -7,8 +7,6 @@ public sealed class Toggle(Vector2 size, SceneObject mark, Action onChanged) : C
 
     protected internal override void OnCreate() => mark.Active = IsOn;
 
-    internal override bool Acts => true;
-
     internal override void Click()
     {
         mark.Active = IsOn = !IsOn;

@@ -4,8 +4,8 @@ namespace StockStill.Platform;
 public sealed class UserInterface
 {
     private readonly List<Canvas> canvases = [];
+    private readonly List<Control> onShowAtFirstPress = [];
     private Control? hovered;
-    private Control? tookFirstPress;
 
     /// <summary>From the bottom up.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
@@ -58,11 +58,11 @@ public sealed class UserInterface
         switch (input.Kind)
         {
             case InputKind.PointerDown:
-                // The rest of a double click is not meant for whatever its first click brought up. A first click that
-                // did nothing brought nothing up, so after a near miss the quick click on the control goes to it.
-                if (!input.IsRepeatPress || tookFirstPress is not { Acts: true })
-                    tookFirstPress = hovered;
-                Pressed = hovered == tookFirstPress ? hovered : null;
+                // The rest of a double click is not meant for whatever its first click brought on show or uncovered,
+                // so it goes only to a control that the first press would have found at the same place.
+                if (!input.IsRepeatPress)
+                    ListOnShow(onShowAtFirstPress);
+                Pressed = onShowAtFirstPress.Find(control => control.Takes(point)) == hovered ? hovered : null;
                 Select(hovered?.SceneObject);
                 hovered?.IsHighlighted = true;
                 Pressed?.PressAt(point);
@@ -98,6 +98,24 @@ public sealed class UserInterface
         control.IsHighlighted = true;
         foreach (var component in control.SceneObject.Components)
             component.OnPointerEnter();
+    }
+
+    /// <summary>The controls on show, in the order in which <see cref="Topmost{T}"/> meets them.</summary>
+    private void ListOnShow(List<Control> list)
+    {
+        list.Clear();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+            Add(canvases[i].SceneObject);
+
+        void Add(SceneObject node)
+        {
+            if (!node.IsLive)
+                return;
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+                Add(node.Children[i]);
+            if (node.Find<Control>() is { } control)
+                list.Add(control);
+        }
     }
 
     private T? Topmost<T>(Vector2? under) where T : Component

@@ -171,6 +171,22 @@ public class MenuTests
         Assert.Equal(panel, OpenPanel(game));
     }
 
+    [Theory]
+    [InlineData(396, 426, "Audio: OFF", "Haptics: OFF")] // low on Audio, then high on Haptics
+    [InlineData(426, 396, "Audio: OFF", "Haptics: OFF")]
+    [InlineData(396, 396, "Audio: ON", "Haptics: ON")] // a double click on Audio
+    public void Both_quick_taps_count_on_switches_that_stay_on_show(float firstY, float secondY, string audio, string haptics)
+    {
+        using var game = new GameHost().InMenu();
+        game.Press("Options");
+        game.Wait(0.5f);
+
+        game.ClickAt(new Vector2(270, firstY));
+        game.Wait(0.15f);
+        game.ClickAt(new Vector2(270, secondY), isRepeatPress: true);
+        Assert.Empty(new[] { audio, haptics }.Except(game.Texts()));
+    }
+
     /// <summary>The one panel that is showing.</summary>
     internal static string OpenPanel(GameHost game) =>
         Assert.Single(game.Engine.Scenes.Get("Menu").Children, child => child.Active && child.Name != "").Name;

@@ -34,6 +34,25 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(false, 1)] // the cover comes off: its double click must not press what lay under it
+    [InlineData(true, 2)] // the cover stays, and takes both clicks
+    public void The_rest_of_a_double_click_never_reaches_what_its_first_click_uncovered(bool coverStays, int coverClicks)
+    {
+        var coverClicked = 0;
+        SceneObject? cover = null;
+        host.Show(
+            Kit.Layer("under", order: 0, Kit.TextButton("Go", Theme.Green, () => clicks++).At(270, 100)),
+            Kit.Layer("over", order: 1, Kit.TextButton("Close", Theme.Coral, () =>
+            {
+                coverClicked++;
+                cover!.Active = coverStays;
+            }).At(270, 100).Whose(out Button close)).As(out cover));
+
+        host.Press(close, times: 2);
+        Assert.Equal((coverClicks, 0), (coverClicked, clicks));
+    }
+
     [Fact]
     public void A_click_shorter_than_a_frame_is_held_for_one_frame()
     {
