@@ -62,7 +62,7 @@ public sealed class UserInterface
                 // so it goes only to a control that the first press would have found at the same place.
                 if (!input.IsRepeatPress)
                     ListOnShow(onShowAtFirstPress);
-                Pressed = onShowAtFirstPress.Find(control => control.Takes(point)) == hovered ? hovered : null;
+                Pressed = FirstTaking(onShowAtFirstPress, point) == hovered ? hovered : null;
                 Select(hovered?.SceneObject);
                 hovered?.IsHighlighted = true;
                 Pressed?.PressAt(point);
@@ -116,6 +116,17 @@ public sealed class UserInterface
             if (node.Find<Control>() is { } control)
                 list.Add(control);
         }
+    }
+
+    private static Control? FirstTaking(List<Control> controls, Vector2 point)
+    {
+        foreach (var control in controls)
+        {
+            if (control.Takes(point))
+                return control;
+        }
+
+        return null;
     }
 
     private T? Topmost<T>(Vector2? under) where T : Component
