@@ -26,6 +26,7 @@ internal static class Program
                 FrameBench.Run();
                 RaceBench.Run();
                 NameBench.Run();
+                PasteBench.Run();
                 return 0;
             case ["courses"]:
                 CourseTable.Print();

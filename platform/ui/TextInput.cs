@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace StockStill.Platform;
 
@@ -10,13 +11,13 @@ public sealed class TextInput(Vector2 size, Label label, int characterLimit, Act
     private int caret;
     private double editedAt;
 
-    /// <summary>Text that is set starts out selected, so that typing replaces it.</summary>
+    /// <summary>Text that is set is cut to what the field can hold, and starts out selected, so that typing replaces it.</summary>
     public string Text
     {
         get => label.Text;
         set
         {
-            label.Text = value;
+            label.Text = Letters.Bounded(value, characterLimit);
             SelectAll();
         }
     }
@@ -40,15 +41,25 @@ public sealed class TextInput(Vector2 size, Label label, int characterLimit, Act
         Edit(Text, Stops.MinBy(stop => Math.Abs(Host.CaretX(label, stop) - x)));
     }
 
+    /// <summary>Text goes in by whole letters, and what follows the first that does not fit is never read.</summary>
     internal void Type(string typed)
     {
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        for (var rest = typed.AsSpan(); !rest.IsEmpty;)
         {
+            var letter = rest[..StringInfo.GetNextTextElementLength(rest)];
+            rest = rest[letter.Length..];
+            _ = Rune.DecodeFromUtf16(letter, out var first, out _);
+            if (Rune.IsControl(first))
+                continue;
+
             if (label.IsSelected)
                 Edit("", 0);
-            var edited = Text.Insert(caret, rune.ToString());
-            if (new StringInfo(edited).LengthInTextElements <= characterLimit)
-                Edit(edited, caret + rune.Utf16SequenceLength);
+            // An accent on its own joins the letter before the caret, which is then cut like any other.
+            var upToCaret = Letters.Bounded(Text[..caret] + Letters.Bounded(letter));
+            var edited = upToCaret + Text[caret..];
+            if (new StringInfo(edited).LengthInTextElements > characterLimit)
+                return;
+            Edit(edited, upToCaret.Length);
         }
     }
 

@@ -46,6 +46,10 @@ public class MenuTests
     [InlineData(new[] { Key.Cut, Key.Paste, Key.Paste }, "x", "", "PlayerPlayer", "Player")]
     [InlineData(new[] { Key.Copy, Key.Right }, "x", "!", "Player!", "Player")]
     [InlineData(new[] { Key.End, Key.Copy, Key.Cut }, "x", "", "Player", "x")]
+    [InlineData(new[] { Key.Paste }, "Ada Lovelace Byrne\u0301", "", "Ada Lovelace B", "Ada Lovelace Byrne\u0301")]
+    [InlineData(new[] { Key.Paste }, "Ada Lovelace B👨\u200D👩", "", "Ada Lovelace B", "Ada Lovelace B👨\u200D👩")]
+    [InlineData(new[] { Key.Home, Key.Paste }, "ABCDEFGHe\u0301", "", "ABCDEFGHPlayer", "ABCDEFGHe\u0301")]
+    [InlineData(new[] { Key.End, Key.Paste }, "\u0301", "", "Player\u0301", "\u0301")] // joins the letter before the caret
     public void The_name_field_selects_cuts_copies_and_pastes(
         Key[] keys, string clipboard, string typed, string stored, string clipboardAfter)
     {
@@ -77,6 +81,51 @@ public class MenuTests
         game.Type("X");
         game.Press("Save");
         Assert.Equal(stored, game.Preferences.GetString(Keys.Name));
+    }
+
+    [Fact]
+    public void A_huge_paste_keeps_fourteen_letters_of_at_most_31_code_points()
+    {
+        var twentyAccentsEach = string.Concat(Enumerable.Repeat("a" + Accents(20), 15));
+        (string Clipboard, string Stored)[] pastes =
+        [
+            ("Ada" + Accents(40_000) + "bc", "Ada" + Accents(30) + "bc"),
+            (twentyAccentsEach, twentyAccentsEach[..(14 * 21)]),
+            (new string('x', 4_000_000), new string('x', 14)),
+        ];
+        using var game = new GameHost().Open(SceneNames.MainMenu);
+        foreach (var (clipboard, stored) in pastes)
+        {
+            MainMenuManager.Instance.ShowPanelName();
+            game.ClipboardText = clipboard;
+            game.Hit(Key.Paste);
+            game.Press("Save");
+            Assert.Equal(stored, game.Preferences.GetString(Keys.Name));
+        }
+    }
+
+    [Fact]
+    public void A_stored_name_beyond_the_limits_is_shown_cut_and_kept_until_a_name_is_saved()
+    {
+        var stored = "Ada" + Accents(20_000) + "Lovelace Byron";
+        var shown = "Ada" + Accents(30) + "Lovelace By";
+        using var game = new GameHost();
+        game.Preferences.SetString(Keys.Name, stored);
+        game.Open(SceneNames.MainMenu);
+
+        game.Press("Options");
+        game.Press("Change name");
+        Assert.Equal(shown, MainMenuManager.Instance.inputName.Text);
+        game.Hit(Key.Back);
+        game.Open(Courses.All[0].Name);
+        var nameplate = GameHost.Player.SceneObject.Hierarchy().Select(part => part.Find<WorldLabel>()).OfType<WorldLabel>();
+        Assert.Equal((stored, shown), (game.Preferences.GetString(Keys.Name), Assert.Single(nameplate).Text));
+
+        game.Open(SceneNames.MainMenu);
+        game.Press("Options");
+        game.Press("Change name");
+        game.Press("Save");
+        Assert.Equal(shown, game.Preferences.GetString(Keys.Name));
     }
 
     [Fact]
@@ -186,6 +235,8 @@ public class MenuTests
         game.ClickAt(new Vector2(270, secondY), isRepeatPress: true);
         Assert.Empty(new[] { audio, haptics }.Except(game.Texts()));
     }
+
+    private static string Accents(int count) => new('\u0301', count);
 
     /// <summary>The one panel that is showing.</summary>
     internal static string OpenPanel(GameHost game) =>

@@ -15,7 +15,7 @@ internal static class Runners
 
         // A golden name and a ring on the floor pick the player out of the crowd, for as long as that matters.
         var marks = new SceneObject().With(
-            Plate(player, new WorldLabel { Text = name, Colour = Theme.Gold }),
+            Plate(player, new WorldLabel { Text = Letters.Bounded(name, MenuDialogs.LongestName), Colour = Theme.Gold }),
             Props.Glowing(Halo, new Material(Theme.Gold) { Glow = 1 }));
         return Racing(figure, player, footsteps: 0.5f).With(marks).With(
             new KeepInView(new Vector3(-0.4f, 0, -0.3f), new Vector3(0.4f, 1.75f, 0)),

@@ -7,7 +7,8 @@ namespace StockStill.Content;
 /// <summary>The menu's panels that lie over the figure.</summary>
 internal static class MenuDialogs
 {
-    private const int LongestName = 14;
+    /// <summary>In letters; a stored name is shown cut to it, in the race too.</summary>
+    public const int LongestName = 14;
 
     private static MainMenuManager Menu => MainMenuManager.Instance;
 
