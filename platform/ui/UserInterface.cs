@@ -4,6 +4,7 @@ namespace StockStill.Platform;
 public sealed class UserInterface
 {
     private readonly List<Canvas> canvases = [];
+    private readonly List<Control> onShow = [];
     private readonly List<Control> onShowAtFirstPress = [];
     private Control? hovered;
 
@@ -16,7 +17,7 @@ public sealed class UserInterface
     public bool IsChangingSelection { get; private set; }
 
     /// <summary>The text input that has the keyboard, if any.</summary>
-    public TextInput? Typing => Topmost<TextInput>(null);
+    public TextInput? Typing => ListOnShow(onShow).Find(control => control is TextInput) as TextInput;
 
     internal Control? Pressed { get; private set; }
 
@@ -47,7 +48,7 @@ public sealed class UserInterface
         {
             var point = new Vector2(input.Position.X, screenHeight - input.Position.Y) * Canvas.Height / screenHeight;
             if (input.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp)
-                Hover(Topmost<Control>(point));
+                Hover(FirstTaking(ListOnShow(onShow), point));
 
             Act(input, point);
         }
@@ -100,12 +101,13 @@ public sealed class UserInterface
             component.OnPointerEnter();
     }
 
-    /// <summary>The controls on show, in the order in which <see cref="Topmost{T}"/> meets them.</summary>
-    private void ListOnShow(List<Control> list)
+    /// <summary>Fills the list with the controls on show, from the top down.</summary>
+    private List<Control> ListOnShow(List<Control> list)
     {
         list.Clear();
         for (var i = canvases.Count - 1; i >= 0; i--)
             Add(canvases[i].SceneObject);
+        return list;
 
         void Add(SceneObject node)
         {
@@ -127,30 +129,5 @@ public sealed class UserInterface
         }
 
         return null;
-    }
-
-    private T? Topmost<T>(Vector2? under) where T : Component
-    {
-        for (var i = canvases.Count - 1; i >= 0; i--)
-        {
-            if (Search(canvases[i].SceneObject) is { } found)
-                return found;
-        }
-
-        return null;
-
-        T? Search(SceneObject node)
-        {
-            if (!node.IsLive)
-                return null;
-            for (var i = node.Children.Count - 1; i >= 0; i--)
-            {
-                if (Search(node.Children[i]) is { } found)
-                    return found;
-            }
-
-            var own = node.Find<T>();
-            return own is Control control && under is { } point && !control.Takes(point) ? null : own;
-        }
     }
 }
